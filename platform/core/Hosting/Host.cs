@@ -1,0 +1,19 @@
+namespace Kelvra;
+
+/// <summary>All that differs between the window, the tools and the tests.</summary>
+public sealed class Host
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required int Seed { get; init; }
+
+    public required Action<LogLevel, string> Log { get; init; }
+
+    public PreferenceStore Store { get; init; } = new();
+
+    /// <summary>In pixels; a window keeps <see cref="Engine.ScreenSize"/> up to date from here on.</summary>
+    public Vector2 ScreenSize { get; init; } = new(750, 1334);
+
+    /// <summary>The device's language as a tag such as "en-US" or "zh-CN"; empty when it is unknown.</summary>
+    public string Language { get; init; } = "en";
+}
