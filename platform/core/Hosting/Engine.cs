@@ -90,6 +90,7 @@ public sealed class Engine : IDisposable
         Scene.DelayedCalls.RunDue();
         Scene.Sequences.Resume(atEndOfFrame: false);
         Scene.Hooks.RunAfterFrame();
+        Service<SoundMix>().Advance(Host.Sound);
         draw?.Invoke();
         Scene.Sequences.Resume(atEndOfFrame: true);
         Scene.DestroyPending();
@@ -115,7 +116,7 @@ public sealed class Engine : IDisposable
         }
         finally
         {
-            Store.Save();
+            Store.Flush();
             s_Current = null;
         }
     }

@@ -11,6 +11,9 @@ public sealed class Host
 
     public PreferenceStore Store { get; init; } = new();
 
+    /// <summary>With none, the game plays in silence.</summary>
+    public ISoundOutput? Sound { get; init; }
+
     /// <summary>In pixels; a window keeps <see cref="Engine.ScreenSize"/> up to date from here on.</summary>
     public Vector2 ScreenSize { get; init; } = new(750, 1334);
 

@@ -1,37 +1,152 @@
 namespace Kelvra;
 
-/// <summary>The player's saved ints, floats and strings by key. A key holds one value of one type.</summary>
-public sealed class PreferenceStore
+/// <summary>
+/// The player's saved ints, floats and strings by key; a key holds one value of one type. Changes are made in memory.
+/// A store that has a file writes itself soon after a change, always with the state between two frames.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
 {
-    private readonly Dictionary<string, int> m_Ints = [];
-    private readonly Dictionary<string, float> m_Floats = [];
-    private readonly Dictionary<string, string> m_Strings = [];
+    private const float WriteDelay = 1.2f;
+    private const float ClockWriteDelay = 8;
 
-    public IEnumerable<string> Keys => m_Ints.Keys.Concat(m_Floats.Keys).Concat(m_Strings.Keys);
+    private readonly SaveData m_Data;
+    private readonly SaveWriter? m_Writer;
+    private float m_SecondsToWrite = float.PositiveInfinity;
+    private bool m_FailureReported;
 
-    public bool HasKey(string key) => m_Ints.ContainsKey(key) || m_Floats.ContainsKey(key) || m_Strings.ContainsKey(key);
+    /// <summary>A store that lives in memory only.</summary>
+    public PreferenceStore(SaveData? data = null) => m_Data = data ?? new SaveData();
 
-    public int GetInt(string key, int fallback = 0) => m_Ints.GetValueOrDefault(key, fallback);
+    /// <summary>Takes over an open file, and what was loaded from it.</summary>
+    public PreferenceStore(SaveFile file) : this(file.Loaded) => m_Writer = new SaveWriter(file);
 
-    public float GetFloat(string key, float fallback = 0) => m_Floats.GetValueOrDefault(key, fallback);
+    /// <summary>Raised between frames for the first write that fails. The store goes on trying.</summary>
+    public event Action<SaveNotice>? WriteFailed;
 
-    public string GetString(string key, string fallback = "") => m_Strings.GetValueOrDefault(key, fallback);
+    /// <summary>Keys that change every frame, and are in less of a hurry to reach the disk.</summary>
+    public HashSet<string> ClockKeys { get; } = [];
 
-    public void SetInt(string key, int value) => m_Ints[key] = value;
+    public IEnumerable<string> Keys => m_Data.Keys;
 
-    public void SetFloat(string key, float value) => m_Floats[key] = value;
+    public bool HasKey(string key) => m_Data.Contains(key);
 
-    public void SetString(string key, string value) => m_Strings[key] = value;
+    public int GetInt(string key, int fallback = 0) => Get(m_Data.Ints, key, fallback);
 
-    public void Delete(string key) => _ = m_Ints.Remove(key) | m_Floats.Remove(key) | m_Strings.Remove(key);
+    public float GetFloat(string key, float fallback = 0) => Get(m_Data.Floats, key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(m_Data.Strings, key, fallback);
+
+    public void SetInt(string key, int value) => Set(m_Data.Ints, key, value);
+
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+        {
+            Set(m_Data.Floats, key, value);
+        }
+        else
+        {
+            EngineLog.Error($"The saved value '{key}' cannot hold {value}.");
+        }
+    }
+
+    public void SetString(string key, string value) => Set(m_Data.Strings, key, value);
+
+    public void Delete(string key)
+    {
+        if (m_Data.Remove(key))
+        {
+            WriteWithin(WriteDelay);
+        }
+    }
 
     public void DeleteAll() => Keys.ToList().ForEach(Delete);
 
-    public void Save()
+    /// <summary>A copy of everything that the store holds now.</summary>
+    public SaveData Snapshot() => m_Data.CopyTo(new SaveData());
+
+    /// <summary>Starts a write at the end of this frame.</summary>
+    public void Save() => WriteWithin(0);
+
+    /// <summary>Writes what is still unwritten, waits for the disk, and lets go of the file.</summary>
+    public void Dispose()
     {
+        Flush();
+        m_Writer?.Dispose();
+    }
+
+    internal void Flush()
+    {
+        m_Writer?.WaitUntilIdle();
+        CheckForFailure();
+        if (float.IsFinite(m_SecondsToWrite))
+        {
+            Write();
+            m_Writer?.WaitUntilIdle();
+            CheckForFailure();
+        }
     }
 
     internal void EndFrame(float seconds)
     {
+        CheckForFailure();
+        m_SecondsToWrite -= seconds;
+        if (m_SecondsToWrite <= 0)
+        {
+            Write();
+        }
+    }
+
+    private void Write()
+    {
+        m_SecondsToWrite = float.PositiveInfinity;
+        m_Writer?.Submit(m_Data);
+    }
+
+    private void WriteWithin(float seconds) => m_SecondsToWrite = MathF.Min(m_SecondsToWrite, seconds);
+
+    private void CheckForFailure()
+    {
+        if (m_Writer?.TakeFailure() is not { } failure)
+        {
+            return;
+        }
+
+        WriteWithin(WriteDelay);
+        if (!m_FailureReported)
+        {
+            m_FailureReported = true;
+            WriteFailed?.Invoke(failure);
+        }
+    }
+
+    private T Get<T>(Dictionary<string, T> values, string key, T fallback)
+    {
+        if (values.TryGetValue(key, out var value))
+        {
+            return value;
+        }
+
+        if (HasKey(key))
+        {
+            EngineLog.Error($"The saved value '{key}' is not of type {typeof(T).Name}; its default is used.");
+        }
+
+        return fallback;
+    }
+
+    private void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
+    {
+        if (!values.TryGetValue(key, out var old))
+        {
+            m_Data.Remove(key);
+        }
+        else if (old.Equals(value))
+        {
+            return;
+        }
+
+        values[key] = value;
+        WriteWithin(ClockKeys.Contains(key) ? ClockWriteDelay : WriteDelay);
     }
 }

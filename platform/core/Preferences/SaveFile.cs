@@ -1,0 +1,160 @@
+namespace Kelvra;
+
+/// <summary>The steps of a write, in order.</summary>
+public enum WriteStep { Create, Write, Flush, Replace }
+
+/// <summary>A save on the disk with its backup, held by one process. At every moment one of the two is whole.</summary>
+public sealed class SaveFile : IDisposable
+{
+    private readonly SaveLock m_Lock;
+
+    private SaveFile(string folder)
+    {
+        SavePath = Path.Combine(folder, "save.json");
+        m_Lock = new SaveLock(SavePath + ".lock");
+    }
+
+    public string SavePath { get; }
+
+    public string BackupPath => SavePath + ".bak";
+
+    public SaveData Loaded { get; private set; } = new();
+
+    /// <summary>Set when what was loaded is not the save as the player left it.</summary>
+    public SaveNotice? Notice { get; private set; }
+
+    /// <summary>Called on the writing thread before each step; tests throw from it.</summary>
+    public Action<WriteStep>? BeforeStep { get; set; }
+
+    /// <summary>The game's own folder in the user's data folder.</summary>
+    public static string FolderFor(string game)
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        string data = OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData)
+            : OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Application Support")
+            : Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } chosen ? chosen
+            : Path.Combine(home, ".local", "share");
+        return Path.GetFullPath(Path.Combine(data, game));
+    }
+
+    /// <exception cref="SaveRefusedException">The save is in use, of a newer version, or cannot be read.</exception>
+    public static SaveFile Open(string folder)
+    {
+        var file = new SaveFile(folder);
+        try
+        {
+            file.Lock();
+            file.Load();
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => m_Lock.Dispose();
+
+    private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    internal void Write(ReadOnlySpan<byte> bytes)
+    {
+        m_Lock.Acquire();
+        string temporary = SavePath + ".tmp";
+        BeforeStep?.Invoke(WriteStep.Create);
+        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        {
+            BeforeStep?.Invoke(WriteStep.Write);
+            RandomAccess.Write(handle, bytes, 0);
+            BeforeStep?.Invoke(WriteStep.Flush);
+            RandomAccess.FlushToDisk(handle);
+        }
+
+        BeforeStep?.Invoke(WriteStep.Replace);
+        if (File.Exists(SavePath))
+        {
+            File.Replace(temporary, SavePath, BackupPath);
+        }
+        else
+        {
+            File.Move(temporary, SavePath, overwrite: true);
+        }
+    }
+
+    private void Lock()
+    {
+        try
+        {
+            m_Lock.Acquire();
+        }
+        catch (Exception exception) when (SaveLock.IsTaken(exception))
+        {
+            throw new SaveRefusedException(new SaveNotice(SaveTrouble.InUse, SavePath));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A folder that cannot be written is no reason not to play. Every write tries the lock again, and says so.
+        }
+    }
+
+    private void Load()
+    {
+        var (save, saveDamaged) = Read(SavePath);
+        if (save is not null)
+        {
+            Loaded = save;
+            return;
+        }
+
+        // Read both before moving either, so that a refusal leaves everything as it was.
+        var (backup, backupDamaged) = Read(BackupPath);
+        string? backupAside = backupDamaged ? SetAside(BackupPath) : null;
+        string? aside = saveDamaged ? SetAside(SavePath) : backupAside;
+        if (backup is not null)
+        {
+            Loaded = backup;
+            Notice = new SaveNotice(SaveTrouble.RestoredBackup, aside ?? SavePath);
+        }
+        else if (aside is not null)
+        {
+            Notice = new SaveNotice(SaveTrouble.StartedAnew, aside);
+        }
+    }
+
+    private static (SaveData? Data, bool Damaged) Read(string path)
+    {
+        try
+        {
+            var data = SaveFormat.Read(File.ReadAllBytes(path));
+            return (data, data is null);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return (null, false);
+        }
+        catch (NotSupportedException exception)
+        {
+            throw new SaveRefusedException(new SaveNotice(SaveTrouble.NewerVersion, path, exception.Message));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            throw new SaveRefusedException(new SaveNotice(SaveTrouble.Unreadable, path, exception.Message));
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Playing on would overwrite it as soon as the folder can be written again.
+            throw new SaveRefusedException(new SaveNotice(SaveTrouble.Unreadable, path, exception.Message));
+        }
+    }
+}

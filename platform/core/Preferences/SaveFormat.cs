@@ -1,0 +1,85 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Kelvra;
+
+/// <summary>A save as JSON: <c>{"version":1,"ints":{},"floats":{},"strings":{}}</c>.</summary>
+public static class SaveFormat
+{
+    private const int Version = 1;
+
+    // Keys begin with "<Root>", which the default encoder would make unreadable.
+    private static readonly JsonWriterOptions s_Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Write(SaveData data, IBufferWriter<byte> into)
+    {
+        using var json = new Utf8JsonWriter(into, s_Options);
+        json.WriteStartObject();
+        json.WriteNumber("version", Version);
+        WriteSection(json, "ints", data.Ints, static (json, value) => json.WriteNumberValue(value));
+        WriteSection(json, "floats", data.Floats, static (json, value) => json.WriteNumberValue(value));
+        WriteSection(json, "strings", data.Strings, static (json, value) => json.WriteStringValue(value));
+        json.WriteEndObject();
+    }
+
+    /// <summary>Null for bytes that are no save. A single bad value is logged and left out.</summary>
+    /// <exception cref="NotSupportedException">The save is of a newer version.</exception>
+    public static SaveData? Read(ReadOnlyMemory<byte> bytes)
+    {
+        try
+        {
+            // Text editors like to add a byte order mark.
+            var mark = Encoding.UTF8.Preamble;
+            using var document = JsonDocument.Parse(bytes.Span.StartsWith(mark) ? bytes[mark.Length..] : bytes);
+            var root = document.RootElement;
+            double version = root.GetProperty("version").GetDouble();
+            return version > Version ? throw new NotSupportedException($"The save has version {version}.")
+                : version == Version ? ReadValues(root)
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static SaveData ReadValues(JsonElement root)
+    {
+        var data = new SaveData();
+        ReadSection(root, "ints", data.Ints, value => value.GetInt32());
+        ReadSection(root, "floats", data.Floats, value =>
+            value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException());
+        ReadSection(root, "strings", data.Strings, value => value.GetString() ?? throw new FormatException());
+        return data;
+    }
+
+    private static void ReadSection<T>(JsonElement root, string name, Dictionary<string, T> into, Func<JsonElement, T> read)
+    {
+        foreach (var entry in root.GetProperty(name).EnumerateObject())
+        {
+            try
+            {
+                into[entry.Name] = read(entry.Value);
+            }
+            catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+            {
+                EngineLog.Error($"The saved value '{entry.Name}' does not belong among the {name}; its default is used.");
+            }
+        }
+    }
+
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, T> values, Action<Utf8JsonWriter, T> write)
+    {
+        json.WriteStartObject(name);
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            write(json, value);
+        }
+
+        json.WriteEndObject();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Kelvra;
+
+public enum SaveTrouble
+{
+    /// <summary>The save was damaged or gone, and the game goes on from the backup.</summary>
+    RestoredBackup,
+
+    /// <summary>The save was damaged and there is no good backup.</summary>
+    StartedAnew,
+    NewerVersion,
+    Unreadable,
+    InUse,
+    WriteFailed,
+}
+
+/// <summary>Something about the save that the player must be told, and the file that it concerns.</summary>
+public sealed record SaveNotice(SaveTrouble Trouble, string Path, string Reason = "");
+
+/// <summary>The game must not start, because playing could destroy a save that is perfectly good.</summary>
+public sealed class SaveRefusedException(SaveNotice notice) : Exception($"{notice.Trouble}: {notice.Path}")
+{
+    public SaveNotice Notice { get; } = notice;
+}
