@@ -89,9 +89,16 @@ public sealed class Engine : IDisposable
         Scene.Hooks.RunFrame();
         Scene.DelayedCalls.RunDue();
         Scene.Sequences.Resume(atEndOfFrame: false);
+        Animator.StepAll();
+        Tween.StepAll();
         Scene.Hooks.RunAfterFrame();
         Service<SoundMix>().Advance(Host.Sound);
-        draw?.Invoke();
+        if (draw is not null)
+        {
+            Animator.PoseAll();
+            draw();
+        }
+
         Scene.Sequences.Resume(atEndOfFrame: true);
         Scene.DestroyPending();
         SwitchScene();
