@@ -1,0 +1,132 @@
+namespace Tarqoon.Tests.Platform;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly SaveFolder m_Disk = new();
+
+    public void Dispose() => m_Disk.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestartAndTheSaveBeforeBecomesTheBackup()
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        using (var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder)))
+        {
+            store.SetString("gold", "1E+20 \"金\"");
+            store.SetFloat("<Root>.time", 0.1f);
+        }
+
+        using var again = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
+        Assert.Equal(("1E+20 \"金\"", 0.1f, 2), (again.GetString("gold"), again.GetFloat("<Root>.time"), again.Keys.Count()));
+        Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Backup));
+    }
+
+    [Theory]
+    [InlineData("gold", 0, 2)]
+    [InlineData("clock", 5, 10)]
+    public void AChangeReachesTheDiskByItself(string key, float notBefore, float within)
+    {
+        using var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder)) { ClockKeys = { "clock" } };
+        using var stage = new TestStage(store: store);
+        store.SetInt(key, 5);
+        stage.Run(notBefore);
+        Assert.False(SpinWait.SpinUntil(() => File.Exists(m_Disk.Save), 100));
+
+        stage.Run(within - notBefore - 0.5f);
+        Assert.True(SpinWait.SpinUntil(() => m_Disk.Read()?.Ints[key] == 5, 10_000));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""{"version":1,"ints":{"gold":""", true)]
+    [InlineData("\0\u0001garbage", false)]
+    [InlineData("[1]", false)]
+    [InlineData("""{"version":"1","ints":{},"floats":{},"strings":{}}""", true)]
+    [InlineData("""{"version":1,"ints":[],"floats":{},"strings":{}}""", true)]
+    public void ADamagedSaveIsSetAsideAndTheGameGoesOn(string damaged, bool hasBackup)
+    {
+        File.WriteAllText(m_Disk.Save, damaged);
+        File.WriteAllText(m_Disk.Save + ".damaged-1", "from an earlier day");
+        File.WriteAllText(m_Disk.Backup, hasBackup ? SaveFolder.WithGold(7) : "damaged too");
+
+        var file = SaveFile.Open(m_Disk.Folder);
+        using (var store = new PreferenceStore(file))
+        {
+            store.SetInt("gold", store.GetInt("gold") + 1);
+        }
+
+        Assert.Equal(hasBackup ? SaveTrouble.RestoredBackup : SaveTrouble.StartedAnew, file.Notice!.Trouble);
+        Assert.Equal(hasBackup ? 8 : 1, m_Disk.Read()!.Ints["gold"]);
+        Assert.Equal(damaged, File.ReadAllText(file.Notice.Path));
+        Assert.Equal("from an earlier day", File.ReadAllText(m_Disk.Save + ".damaged-1"));
+    }
+
+    [Fact]
+    public void ASaveThatIsInUseNewerOrUnreadableIsRefusedAndLeftAlone()
+    {
+        SaveTrouble Refusal() => Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble;
+
+        using (SaveFile.Open(m_Disk.Folder))
+        {
+            Assert.Equal(SaveTrouble.InUse, Refusal());
+        }
+
+        File.WriteAllText(m_Disk.Save, """{"version":2}""");
+        Assert.Equal(SaveTrouble.NewerVersion, Refusal());
+        Assert.Equal("""{"version":2}""", File.ReadAllText(m_Disk.Save));
+
+        File.Delete(m_Disk.Save);
+        Directory.CreateDirectory(m_Disk.Save);
+        Assert.Equal(SaveTrouble.Unreadable, Refusal());
+    }
+
+    [Fact]
+    public void OneBadValueIsLoggedAndHarmsNoOther()
+    {
+        File.WriteAllText(m_Disk.Save, """
+            {"version":1,"ints":{"a":"x","b":1.5,"good":3},"floats":{"c":1e99},"strings":{"d":null,"e":"4"}}
+            """);
+        using var stage = new TestStage();
+        using var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
+
+        Assert.Equal((9, 9, 3), (store.GetInt("a", 9), store.GetInt("e", 9), store.GetInt("good")));
+        Assert.Equal(["a", "b", "c", "d", "e"], stage.TakeErrors().Select(error => error.Split('\'')[1]));
+    }
+
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Replace)]
+    public void AFailingWriteKeepsTheOldSaveIsReportedOnceAndIsTriedAgain(WriteStep failing)
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        int failures = 0;
+        var file = SaveFile.Open(m_Disk.Folder);
+        file.BeforeStep = step =>
+        {
+            if (step == failing)
+            {
+                Interlocked.Increment(ref failures);
+                throw new IOException("The disk is full.");
+            }
+        };
+        using var store = new PreferenceStore(file);
+        using var stage = new TestStage(store: store);
+        List<SaveNotice> notices = [];
+        store.WriteFailed += notices.Add;
+        bool PlayUntil(Func<bool> done) => SpinWait.SpinUntil(() =>
+        {
+            stage.Run(1);
+            return done();
+        }, 10_000);
+
+        store.SetInt("gold", 2);
+        Assert.True(PlayUntil(() => failures >= 3 && notices.Count > 0));
+        Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Save));
+
+        file.BeforeStep = null;
+        Assert.True(PlayUntil(() => m_Disk.Read()!.Ints["gold"] == 2));
+        Assert.Equal("The disk is full.", Assert.Single(notices).Reason);
+    }
+}
