@@ -4,6 +4,9 @@ namespace Kelvra;
 [Authored]
 public sealed class Material
 {
+    /// <summary>The float that hides all of a mesh above a height, given in the mesh's own space.</summary>
+    public const string CutHeight = "_DisappearOffset";
+
     [Authored]
     private readonly List<(string Name, float Value)> m_Floats = [];
 

@@ -1,0 +1,57 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Kelvra.Desktop;
+
+/// <summary>The meshes that are about to be drawn together.</summary>
+internal sealed class MeshList(Gpu gpu)
+{
+    private readonly List<MeshItem> m_Items = [];
+    private readonly DeviceCache<Mesh, GpuMesh> m_Meshes = new(mesh => new GpuMesh(gpu, mesh));
+    private readonly ConditionalWeakTable<MeshView, Cut> m_Cuts = [];
+
+    public ReadOnlySpan<MeshItem> Items => CollectionsMarshal.AsSpan(m_Items);
+
+    public void Clear() => m_Items.Clear();
+
+    public void FreeUnused() => m_Meshes.FreeUnused();
+
+    public void Add(MeshView view, in Matrix4x4 pose, float opacity = 1)
+    {
+        var material = view.Material;
+        var shadow = !material.CastsShadow ? ShadowKind.None : view.IsStatic ? ShadowKind.Static : ShadowKind.Moving;
+        if (ShapeOf(view) is { } mesh)
+        {
+            Add(mesh, pose, material.Tint.WithAlpha(material.Tint.A * opacity), material.Unlit, shadow);
+        }
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 pose, Color tint, bool unlit, ShadowKind shadow)
+    {
+        if (tint.A <= 0 || mesh.Indices.IsEmpty)
+        {
+            return;
+        }
+
+        var item = new MeshItem(m_Meshes[mesh], MeshInstance.Of(pose, tint, unlit), mesh.Bounds.Transformed(pose), shadow);
+        m_Items.Add(item.IsSeeThrough ? item with { Shadow = ShadowKind.None } : item);
+    }
+
+    private Mesh? ShapeOf(MeshView view)
+    {
+        float height = view.Material.GetFloat(Material.CutHeight, float.PositiveInfinity);
+        if (view.Mesh is not { } whole || height >= whole.Bounds.Max.Y)
+        {
+            return view.Mesh;
+        }
+
+        if (!m_Cuts.TryGetValue(view, out var cut) || cut.Whole != whole || cut.Height != height)
+        {
+            m_Cuts.AddOrUpdate(view, cut = new Cut(whole, height, MeshCutter.Below(whole, height)));
+        }
+
+        return cut.Part;
+    }
+
+    private sealed record Cut(Mesh Whole, float Height, Mesh Part);
+}
