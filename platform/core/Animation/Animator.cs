@@ -87,7 +87,9 @@ public sealed partial class Animator : Behaviour
     {
         if (m_State is null)
         {
+            // Posed at once, or a first transition would blend from where the object's last use left it.
             Enter(0, blendSeconds: 0);
+            Pose();
         }
 
         if (m_MayTransition && IsRunning)

@@ -89,6 +89,7 @@ public sealed class Engine : IDisposable
         Scene.Hooks.RunFrame();
         Scene.DelayedCalls.RunDue();
         Scene.Sequences.Resume(atEndOfFrame: false);
+        NavAgent.StepAll();
         Animator.StepAll();
         Tween.StepAll();
         Scene.Hooks.RunAfterFrame();

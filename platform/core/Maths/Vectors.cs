@@ -11,6 +11,8 @@ public static class Vectors
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 
+    public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
+
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance)
     {
         float distance = Vector3.Distance(from, to);
