@@ -5,6 +5,9 @@ public interface IGameHooks
 {
     bool IsRewardedAdReady { get; }
 
+    /// <summary>The id of the event that the game fires when an ad has loaded.</summary>
+    int AdLoadedEventId { get; }
+
     /// <summary>Counts one press of a routed button towards the pacing of interstitial ads.</summary>
     void CountButtonPress();
 

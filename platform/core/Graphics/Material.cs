@@ -18,6 +18,13 @@ public sealed class Material
 
     public bool CastsShadow { get; set; } = true;
 
+    public Material Copy()
+    {
+        var copy = new Material { Tint = Tint, Unlit = Unlit, CastsShadow = CastsShadow };
+        copy.m_Floats.AddRange(m_Floats);
+        return copy;
+    }
+
     public void SetFloat(string name, float value)
     {
         int index = IndexOf(name);

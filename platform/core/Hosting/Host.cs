@@ -14,6 +14,9 @@ public sealed class Host
     /// <summary>With none, the game plays in silence.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>Played with fingers, not with a mouse.</summary>
+    public bool IsHandheld { get; init; }
+
     /// <summary>In pixels; a window keeps <see cref="Engine.ScreenSize"/> up to date from here on.</summary>
     public Vector2 ScreenSize { get; init; } = new(750, 1334);
 

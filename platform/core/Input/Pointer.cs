@@ -7,6 +7,8 @@ namespace Kelvra;
 public sealed class Pointer
 {
     private readonly Queue<(Kind Kind, Vector2 Position, int Notch)> m_Events = new();
+    private readonly Queue<Finger[]> m_FingerFrames = new();
+    private Finger[] m_Fingers = [];
     private bool m_HeldStill;
 
     private enum Kind { Move, Press, Release, Wheel }
@@ -26,7 +28,13 @@ public sealed class Pointer
     /// <summary>This frame's notch: 1 away from the user, -1 towards them, else 0.</summary>
     public int Wheel { get; private set; }
 
+    /// <summary>This frame's fingers, oldest first; only a handheld host reports any.</summary>
+    public ReadOnlySpan<Finger> Fingers => m_Fingers;
+
     public bool HasQueuedEvents => m_Events.Count > 0;
+
+    /// <summary>Queues all the fingers of one frame.</summary>
+    public void QueueFingers(params Finger[] fingers) => m_FingerFrames.Enqueue(fingers);
 
     public void QueueMove(Vector2 position) => m_Events.Enqueue((Kind.Move, position, 0));
 
@@ -49,6 +57,7 @@ public sealed class Pointer
     internal void BeginFrame()
     {
         (WasPressed, WasReleased, Wheel) = (false, false, 0);
+        m_Fingers = m_FingerFrames.TryDequeue(out var fingers) ? fingers : [];
         var before = Position;
         while (m_Events.TryPeek(out var next))
         {

@@ -7,6 +7,9 @@ public static class Vectors
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 
+    /// <summary>Less than a hundred-thousandth apart.</summary>
+    public static bool IsNear(this Vector3 vector, Vector3 other) => Vector3.DistanceSquared(vector, other) < 9.9999994e-11f;
+
     public static Vector3 WithY(this Vector3 vector, float y) => vector with { Y = y };
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
