@@ -58,15 +58,6 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void Dispose() => m_Surface.Dispose();
 
-    private RenderTarget TargetOf(Engine engine)
-    {
-        var (width, height) = ((int)engine.ScreenSize.X, (int)engine.ScreenSize.Y);
-        if (m_Target is null || m_Target.Width != width || m_Target.Height != height)
-        {
-            m_Target?.Dispose();
-            m_Target = new RenderTarget(m_Surface.Gpu, width, height, m_Quality.Samples);
-        }
-
-        return m_Target;
-    }
+    private RenderTarget TargetOf(Engine engine) =>
+        m_Target = RenderTarget.Fitted(m_Target, m_Surface.Gpu, engine.ScreenSize, m_Quality.Samples);
 }

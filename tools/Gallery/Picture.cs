@@ -22,7 +22,6 @@ public sealed record Picture(string Name, Action<Action<Engine>> Take)
         {
             using var studio = new Studio(new Vector2(width, height), assets ?? new AssetCatalog());
             arrange(studio);
-            studio.Engine.Step(0);
-            shutter(studio.Engine);
+            studio.Engine.Step(0, () => shutter(studio.Engine));
         });
 }

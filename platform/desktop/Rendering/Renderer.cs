@@ -11,6 +11,7 @@ internal sealed class Renderer
     private readonly RenderQuality m_Quality;
     private readonly MeshList m_Meshes;
     private readonly MeshPass m_MeshPass;
+    private readonly CanvasPass m_CanvasPass;
     private readonly ShadowCasters m_Casters;
     private readonly DeviceCache<Camera, ShadowMap> m_Shadows;
     private readonly DeviceCache<RenderTexture, RenderTarget> m_Targets;
@@ -25,6 +26,7 @@ internal sealed class Renderer
         m_Casters = new ShadowCasters(gpu, m_Meshes);
         m_Shadows = new(_ => new ShadowMap(gpu));
         m_Targets = new(texture => new RenderTarget(gpu, texture.Width, texture.Height, quality.Samples));
+        m_CanvasPass = new CanvasPass(gpu, m_Meshes, m_MeshPass, m_Targets);
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -60,6 +62,7 @@ internal sealed class Renderer
             m_Gpu.Clear(Color.Black);
         }
 
+        m_CanvasPass.Draw(camera: null, screen, engine.ScreenSize);
         if (++m_Frames % FramesBetweenSweeps == 0)
         {
             FreeUnused();
@@ -71,6 +74,7 @@ internal sealed class Renderer
         m_Meshes.FreeUnused();
         m_Shadows.FreeUnused();
         m_Targets.FreeUnused();
+        m_CanvasPass.FreeUnused();
     }
 
     private void SortCameras(Engine engine)
@@ -90,15 +94,7 @@ internal sealed class Renderer
 
     private void DrawCamera(Engine engine, Camera camera, uint framebuffer, Color? background)
     {
-        m_Meshes.Clear();
-        foreach (var view in engine.Active<MeshView>())
-        {
-            if (Layers.Includes(camera.CullingMask, view.Object.Layer))
-            {
-                m_Meshes.Add(view, view.Object.WorldMatrix);
-            }
-        }
-
+        m_Meshes.Gather(engine, camera.CullingMask);
         var size = camera.PixelSize;
         var viewProjection = camera.View * camera.Projection;
         var lighting = Lighting.OfScene;
@@ -115,11 +111,12 @@ internal sealed class Renderer
         {
             m_Gpu.Clear(color);
         }
-        else
+        else if (shadows is not null)
         {
             m_Gpu.ClearDepth();
         }
 
         m_MeshPass.Draw(viewProjection, lighting, shadows);
+        m_CanvasPass.Draw(camera, framebuffer, size);
     }
 }

@@ -37,6 +37,15 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public Gpu Gpu { get; }
 
+    public static void ChooseVideoDriver(bool needsDisplay)
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
+        {
+            // Left to itself SDL asks for Wayland first, whose library then complains on standard error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, needsDisplay ? "x11" : "x11,offscreen");
+        }
+    }
+
     /// <summary>Everything that was made on the graphics device goes with the context.</summary>
     public void Dispose()
     {
@@ -62,12 +71,7 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
-        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY"))
-        {
-            // Left to itself SDL asks for Wayland first, whose library then complains on standard error.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, needsDisplay ? "x11" : "x11,offscreen");
-        }
-
+        ChooseVideoDriver(needsDisplay);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new DisplayException($"{title} needs a display to open its window, and found none.");

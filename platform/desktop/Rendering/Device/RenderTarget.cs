@@ -34,6 +34,18 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Bottom row first; up to date after <see cref="Resolve"/>.</summary>
     public uint Texture { get; }
 
+    /// <summary>The old target if it has that size, else a new one in its place.</summary>
+    public static RenderTarget Fitted(RenderTarget? old, Gpu gpu, Vector2 size, int samples)
+    {
+        if (old is not null && size == new Vector2(old.Width, old.Height))
+        {
+            return old;
+        }
+
+        old?.Dispose();
+        return new RenderTarget(gpu, (int)size.X, (int)size.Y, samples);
+    }
+
     public void Resolve()
     {
         if (Framebuffer != m_Resolved)

@@ -16,17 +16,41 @@ internal sealed class MeshList(Gpu gpu)
 
     public void FreeUnused() => m_Meshes.FreeUnused();
 
-    public void Add(MeshView view, in Matrix4x4 pose, float opacity = 1)
+    /// <summary>Starts anew with the scene's meshes and particles on these layers.</summary>
+    public void Gather(Engine engine, int layers)
+    {
+        Clear();
+        foreach (var view in engine.Active<MeshView>())
+        {
+            if (Layers.Includes(layers, view.Object.Layer) && !CanvasDrawList.Claims(view))
+            {
+                Add(view);
+            }
+        }
+
+        foreach (var emitter in engine.Active<ParticleEmitter>())
+        {
+            if (Layers.Includes(layers, emitter.Object.Layer) && emitter.Style is { } style)
+            {
+                foreach (ref readonly var particle in emitter.Sample())
+                {
+                    Add(style.Mesh, particle.Matrix, particle.Tint, style.Unlit, ShadowKind.None);
+                }
+            }
+        }
+    }
+
+    public void Add(MeshView view)
     {
         var material = view.Material;
         var shadow = !material.CastsShadow ? ShadowKind.None : view.IsStatic ? ShadowKind.Static : ShadowKind.Moving;
         if (ShapeOf(view) is { } mesh)
         {
-            Add(mesh, pose, material.Tint.WithAlpha(material.Tint.A * opacity), material.Unlit, shadow);
+            Add(mesh, view.Object.WorldMatrix, material.Tint, material.Unlit, shadow);
         }
     }
 
-    public void Add(Mesh mesh, in Matrix4x4 pose, Color tint, bool unlit, ShadowKind shadow)
+    private void Add(Mesh mesh, in Matrix4x4 pose, Color tint, bool unlit, ShadowKind shadow)
     {
         if (tint.A <= 0 || mesh.Indices.IsEmpty)
         {

@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Kelvra.Desktop;
+
+/// <summary>The game's window, and the loop that runs an engine in it. Use it on the main thread.</summary>
+public sealed unsafe class DesktopWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.92f;
+    private const int SmallestSide = 280;
+
+    private static readonly Vector2 s_DesignSize = new(750, 1334);
+
+    private readonly GlSurface m_Surface;
+    private readonly RenderQuality m_Quality;
+    private readonly Renderer m_Renderer;
+    private readonly StopSignals m_Signals;
+    private RenderTarget? m_Multisampled;
+
+    private DesktopWindow(string title)
+    {
+        m_Surface = new GlSurface(title, needsDisplay: true);
+        m_Quality = m_Surface.Gpu.IsSoftware ? RenderQuality.Software : RenderQuality.GraphicsCard;
+        m_Renderer = new Renderer(m_Surface.Gpu, m_Quality);
+        m_Signals = new StopSignals();
+        FitToDesktop();
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>In pixels, which on a dense screen are more than the window's size in the desktop's units.</summary>
+    public Vector2 ScreenSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Window, &width, &height);
+            return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    private SDL_Window* Window => m_Surface.Window;
+
+    /// <summary>The window shows itself when it runs. Null, once the player has been told why, when there can be none.</summary>
+    public static DesktopWindow? Open(string title)
+    {
+        try
+        {
+            return new DesktopWindow(title);
+        }
+        catch (DisplayException exception)
+        {
+            // A Linux machine with no graphics often has nobody at it, and a box would keep the process from ending.
+            PlayerNotice.Show(title, exception.Message, inBox: !OperatingSystem.IsLinux());
+            return null;
+        }
+    }
+
+    /// <summary>Returns when the game quits, the window is closed or the process is asked to stop.</summary>
+    public void Run(Engine engine)
+    {
+        var events = new WindowEvents(Window, engine);
+        var pacer = new FramePacer();
+        var clock = Stopwatch.StartNew();
+        Action draw = () => Draw(engine);
+        SDL_ShowWindow(Window);
+        SDL_SyncWindow(Window);
+        while (!engine.QuitRequested && !m_Signals.Received)
+        {
+            events.Pump();
+            engine.ScreenSize = ScreenSize;
+            var attention = events.Attention;
+            KeepScreenAwake(engine.KeepScreenAwake && events.HasFocus);
+
+            var (steps, seconds) = pacer.BeginFrame(clock.Elapsed, engine.TargetFrameRate, attention);
+            bool paused = !engine.RunInBackground && attention != Attention.Full;
+            for (int step = 1; step <= steps; step++)
+            {
+                engine.Step(paused ? 0 : seconds, step == steps && attention != Attention.None ? draw : null);
+            }
+
+            Rest(pacer.NextFrame - clock.Elapsed, attention);
+        }
+    }
+
+    public void Dispose()
+    {
+        m_Surface.Dispose();
+        m_Signals.Dispose();
+    }
+
+    private static void Rest(TimeSpan time, Attention attention)
+    {
+        if (time <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        if (attention == Attention.Full)
+        {
+            SDL_DelayNS((ulong)time.TotalNanoseconds);
+        }
+        else
+        {
+            // A long rest ends as soon as the player comes back.
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(time.TotalMilliseconds));
+        }
+    }
+
+    private static void KeepScreenAwake(bool awake)
+    {
+        if (awake == SDL_ScreenSaverEnabled())
+        {
+            _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    private void FitToDesktop()
+    {
+        var display = SDL_GetDisplayForWindow(Window);
+        var size = s_DesignSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+        {
+            size *= MathF.Min(1, MathF.Min(desktop.h * ShareOfDesktop / size.Y, desktop.w * ShareOfDesktop / size.X));
+        }
+
+        SDL_SetWindowSize(Window, (int)size.X, (int)size.Y);
+        SDL_SetWindowMinimumSize(Window, SmallestSide, SmallestSide);
+        SDL_SetWindowPosition(Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(Window);
+    }
+
+    private void Draw(Engine engine)
+    {
+        if (m_Quality.Samples > 0)
+        {
+            m_Multisampled = RenderTarget.Fitted(m_Multisampled, m_Surface.Gpu, engine.ScreenSize, m_Quality.Samples);
+        }
+
+        m_Renderer.Draw(engine, m_Multisampled?.Framebuffer ?? 0);
+        m_Multisampled?.CopyToWindow();
+
+        // macOS shows nothing unless the window's own framebuffer is bound at the swap.
+        m_Surface.Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        SDL_GL_SwapWindow(Window);
+    }
+}
