@@ -38,6 +38,8 @@ public sealed class Engine : IDisposable
 
     public Pointer Pointer { get; } = new();
 
+    public CanvasSystem Ui { get; } = new();
+
     public PreferenceStore Store => Host.Store;
 
     public Random Random { get; }
@@ -86,6 +88,7 @@ public sealed class Engine : IDisposable
     {
         Time.Advance(seconds);
         Pointer.BeginFrame();
+        Ui.BeginFrame();
         Scene.Hooks.RunFrame();
         Scene.DelayedCalls.RunDue();
         Scene.Sequences.Resume(atEndOfFrame: false);
@@ -93,6 +96,7 @@ public sealed class Engine : IDisposable
         Animator.StepAll();
         Tween.StepAll();
         Scene.Hooks.RunAfterFrame();
+        Ui.EndFrame();
         Service<SoundMix>().Advance(Host.Sound);
         if (draw is not null)
         {
