@@ -38,7 +38,7 @@ public sealed record AnimationGraph
         return this with { Paths = paths, States = [.. States, new AnimationState(name, clip, steady, behaviour, joints)] };
     }
 
-    /// <summary>Leads from one state, from several ("Idle|Walk") or from <see cref="Any"/>, when all the conditions hold.</summary>
+    /// <summary>Leads from one state, from several ("Idle|Walk") or from <see cref="Any"/>, when all conditions hold.</summary>
     public AnimationGraph Go(string from, string to, params When[] conditions) => Go(from, to, DefaultBlend, conditions);
 
     public AnimationGraph Go(string from, string to, float blendSeconds, params When[] conditions)

@@ -18,7 +18,7 @@ public sealed partial class Animator : Behaviour
     private int m_NextEvent;
     private bool m_MayTransition;
 
-    /// <summary>Grows whenever a state is left, so that a step can tell that a callback has pulled the state from under it.</summary>
+    /// <summary>Grows whenever a state is left, so that a step can tell that a callback has left its state.</summary>
     private int m_Visit;
 
     /// <summary>Set before the animator first runs.</summary>

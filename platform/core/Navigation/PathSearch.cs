@@ -15,7 +15,7 @@ internal sealed class PathSearch(WalkMap map)
     private readonly List<int> m_Corners = [];
     private int m_Search;
 
-    /// <summary>The nodes from the walkable one nearest to the start to that nearest to the end; valid until the next search.</summary>
+    /// <summary>The way between the walkable nodes nearest to two spots; valid until the next search.</summary>
     public List<Vector2> FindNodes(Vector2 from, Vector2 to)
     {
         // Searching backwards leaves the links pointing the way.
@@ -33,9 +33,10 @@ internal sealed class PathSearch(WalkMap map)
         return m_Nodes;
     }
 
-    /// <summary>Appends the corners of a taut line to a walkable spot, which is the last of them.</summary>
+    /// <summary>Fills the list with the corners of a taut line to a walkable spot, which is the last of them.</summary>
     public void FindCorners(Vector2 from, Vector2 to, List<Vector2> corners)
     {
+        corners.Clear();
         if (!map.IsClear(from, to) && FindNodes(from, to).Count > 0)
         {
             if (map.IsClear(from, from))
@@ -57,6 +58,8 @@ internal sealed class PathSearch(WalkMap map)
         }
 
         corners.Add(to);
+        CutCorners(from, corners);
+        CutCorners(from, corners);
     }
 
     private void Explore(int start, int goal)
@@ -127,7 +130,28 @@ internal sealed class PathSearch(WalkMap map)
             }
         }
 
-        float LengthBy(int node) => Vector2.Distance(m_Nodes[before], m_Nodes[node]) + Vector2.Distance(m_Nodes[node], m_Nodes[after]);
+        float LengthBy(int node) =>
+            Vector2.Distance(m_Nodes[before], m_Nodes[node]) + Vector2.Distance(m_Nodes[node], m_Nodes[after]);
+    }
+
+    /// <summary>Splits each corner that stands in the open into two blunter ones, as far apart as obstacles allow.</summary>
+    private void CutCorners(Vector2 from, List<Vector2> corners)
+    {
+        for (int i = 0; i < corners.Count - 1; i++)
+        {
+            var (before, corner, after) = (i > 0 ? corners[i - 1] : from, corners[i], corners[i + 1]);
+            float shorterLeg = MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after));
+            for (float part = 0.8f; part * shorterLeg > 2 * map.CellSize; part *= 0.7f)
+            {
+                var (first, second) = (Vector2.Lerp(corner, before, part), Vector2.Lerp(corner, after, part));
+                if (map.IsClear(first, second))
+                {
+                    corners[i] = first;
+                    corners.Insert(++i, second);
+                    break;
+                }
+            }
+        }
     }
 
     private bool Sees(int from, int to) => map.IsClear(m_Nodes[from], m_Nodes[to]);

@@ -35,22 +35,15 @@ internal sealed class Route
     /// <summary>With no grid the way is straight.</summary>
     public void Plan(Stance start, Vector2 end, float turnRadius, NavGrid? grid)
     {
-        var map = grid?.Map;
-        m_Corners.Clear();
-        if (grid is null || map is null)
+        m_Stances.Clear();
+        m_Stances.Add(start);
+        if (grid is null)
         {
-            m_Corners.Add(end);
+            HeadFor(end, turnRadius, map: null);
         }
         else
         {
-            grid.Search.FindCorners(start.Spot, map.IsClear(end, end) ? end : map.SpotOf(map.NearestWalkable(end)), m_Corners);
-        }
-
-        m_Stances.Clear();
-        m_Stances.Add(start);
-        foreach (var corner in m_Corners)
-        {
-            HeadFor(corner, turnRadius, map);
+            FindWay(end, turnRadius, grid.Map, grid.Search);
         }
 
         (Here, m_Next, Remaining) = (start, 1, 0);
@@ -85,21 +78,53 @@ internal sealed class Route
         }
     }
 
+    /// <summary>A bend that is small beside the distance keeps the target outside its circle.</summary>
+    private static float WidestBend(Stance stance, Vector2 target, float turnRadius)
+    {
+        float sharpness = MathF.Sin(MathF.Min(MathF.Abs(stance.TurnTo(target)), MathF.PI / 2));
+        return MathF.Min(turnRadius, Vector2.Distance(stance.Spot, target) / (0.1f + 2.4f * sharpness));
+    }
+
+    private void FindWay(Vector2 end, float turnRadius, WalkMap map, PathSearch search)
+    {
+        var start = m_Stances[0];
+        end = map.IsClear(end, end) ? end : map.SpotOf(map.NearestWalkable(end));
+        search.FindCorners(start.Spot, end, m_Corners);
+
+        // The opening bend takes it off the line that was found, so the rest is searched for from where that ends.
+        float widest = WidestBend(start, m_Corners[0], turnRadius);
+        for (float radius = widest; radius > widest / 10; radius /= 2)
+        {
+            if (TryBend(0, radius, m_Corners[0], map, runOn: false))
+            {
+                if (!map.IsClear(m_Stances[^1].Spot, m_Corners[0]))
+                {
+                    search.FindCorners(m_Stances[^1].Spot, end, m_Corners);
+                }
+
+                break;
+            }
+        }
+
+        foreach (var corner in m_Corners)
+        {
+            HeadFor(corner, turnRadius, map);
+        }
+    }
+
     /// <summary>Takes the widest bend that fits: cutting the corner if it can, swinging out beyond it if it must.</summary>
     private void HeadFor(Vector2 target, float turnRadius, WalkMap? map)
     {
         var corner = m_Stances[^1];
-        float distance = Vector2.Distance(corner.Spot, target);
-        if (distance < Negligible)
+        if (Vector2.Distance(corner.Spot, target) < Negligible)
         {
             return;
         }
 
         float turn = corner.TurnTo(target);
-        float runUp = m_Stances.Count > 1 ? Vector2.Distance(m_Stances[^2].Spot, corner.Spot) : 0;
-
-        // A bend that is small beside the distance keeps the target outside its circle.
-        float widest = MathF.Min(turnRadius, distance / (0.1f + 2.4f * MathF.Sin(MathF.Min(MathF.Abs(turn), MathF.PI / 2))));
+        bool cameStraight = m_Stances.Count > 1 && m_Stances[^2].Heading == corner.Heading;
+        float runUp = cameStraight ? Vector2.Distance(m_Stances[^2].Spot, corner.Spot) : 0;
+        float widest = WidestBend(corner, target, turnRadius);
         for (float radius = widest; radius > widest / 10; radius /= 2)
         {
             float lead = MathF.Min(radius * MathF.Tan(MathF.Min(MathF.Abs(turn), MathF.PI / 2) / 2), runUp);
@@ -113,7 +138,8 @@ internal sealed class Route
         m_Stances.Add(new Stance(target, corner.Heading + turn));
     }
 
-    private bool TryBend(float lead, float radius, Vector2 target, WalkMap? map)
+    /// <summary>Adds an arc that begins short of the last stance and ends facing the target, if the ground allows.</summary>
+    private bool TryBend(float lead, float radius, Vector2 target, WalkMap? map, bool runOn = true)
     {
         int count = m_Stances.Count;
         var corner = m_Stances[^1];
@@ -135,7 +161,11 @@ internal sealed class Route
             m_Stances.Add(turned with { Spot = hub.Spot - turned.Right * (side * radius) });
         }
 
-        m_Stances.Add(m_Stances[^1] with { Spot = target });
+        if (runOn)
+        {
+            m_Stances.Add(m_Stances[^1] with { Spot = target });
+        }
+
         for (int i = count; map is not null && i < m_Stances.Count; i++)
         {
             if (!map.IsClear(m_Stances[i - 1].Spot, m_Stances[i].Spot))

@@ -49,7 +49,7 @@ internal sealed class WalkMap
 
         foreach (var collider in Engine.Current.Active<Collider>())
         {
-            if (!Layers.Includes(layerMask, collider.Object.Layer) || !Matrix4x4.Invert(collider.Object.WorldMatrix, out var toLocal))
+            if (!collider.IsSolid(layerMask, out var toLocal))
             {
                 continue;
             }

@@ -39,7 +39,8 @@ internal struct Particle
         float progress = age / m_Life;
         float coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         float fallen = style.Gravity * (style.Drag > 0 ? (age - coasted) / style.Drag : age * age / 2);
-        float size = m_Size * float.Lerp(1, style.Growth, progress) * Ramp(progress, style.PopIn) * Ramp(1 - progress, style.PopOut);
+        float pop = Ramp(progress, style.PopIn) * Ramp(1 - progress, style.PopOut);
+        float size = m_Size * float.Lerp(1, style.Growth, progress) * pop;
 
         // The head start gives spinning particles different attitudes from their first frame.
         var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(m_Axis, m_Spin * (age + 1));
@@ -50,7 +51,7 @@ internal struct Particle
         return new ParticleView(matrix, style.EndColor is { } end ? Color.Lerp(m_Color, end, progress) : m_Color);
     }
 
-    private static float Ramp(float progress, float length) => progress >= length ? 1 : MathF.Sin(progress / length * MathF.PI / 2);
+    private static float Ramp(float progress, float length) => progress >= length ? 1 : Easing.OutSine(progress / length);
 
     /// <summary>A unit vector that many degrees away from z, evenly spread over that part of the sphere.</summary>
     private Vector3 NextDirection(Spread cone)

@@ -19,7 +19,7 @@ public abstract class Collider : Behaviour
         List<RayHit> hits = [];
         foreach (var collider in Engine.Current.Active<Collider>())
         {
-            if (Layers.Includes(layerMask, collider.Object.Layer) && Matrix4x4.Invert(collider.Object.WorldMatrix, out var toLocal))
+            if (collider.IsSolid(layerMask, out var toLocal))
             {
                 var origin = Vector3.Transform(ray.Origin, toLocal) - collider.Center;
                 float distance = collider.Enter(origin, Vector3.TransformNormal(ray.Direction, toLocal));
@@ -31,6 +31,13 @@ public abstract class Collider : Behaviour
         }
 
         return [.. hits.OrderBy(hit => hit.Distance)];
+    }
+
+    /// <summary>On one of those layers, and not scaled to nothing.</summary>
+    internal bool IsSolid(int layerMask, out Matrix4x4 toLocal)
+    {
+        toLocal = default;
+        return Layers.Includes(layerMask, Object.Layer) && Matrix4x4.Invert(Object.WorldMatrix, out toLocal);
     }
 
     /// <summary>How far a spot on the ground lies outside the shape as seen from above; exact for upright shapes.</summary>

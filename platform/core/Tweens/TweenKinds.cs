@@ -97,10 +97,8 @@ internal sealed class PathTween(SceneObject target, Vector3[] points, float seco
     {
         float distance = Math.Clamp(progress, 0, 1) * m_Distances[^1];
         int found = m_Distances.BinarySearch(distance);
-        int next = ~found;
         Target.LocalPosition = found >= 0
             ? m_Curve[found]
-            : Vector3.Lerp(
-                m_Curve[next - 1], m_Curve[next], (distance - m_Distances[next - 1]) / (m_Distances[next] - m_Distances[next - 1]));
+            : Vectors.MoveTowards(m_Curve[~found - 1], m_Curve[~found], distance - m_Distances[~found - 1]);
     }
 }
