@@ -65,6 +65,11 @@ public sealed class Canvas : Widget
 
     internal void FitToScreen()
     {
+        if (!IsOutermost)
+        {
+            return;
+        }
+
         var camera = Viewer;
         var pixels = Vector2.Max(camera?.PixelSize ?? Engine.Current.ScreenSize, Vector2.One);
         ScaleFactor = ReferenceSize is { } reference ? MathF.Min(pixels.X / reference.X, pixels.Y / reference.Y) : 1;
@@ -84,8 +89,6 @@ public sealed class Canvas : Widget
         Object.LocalScale = new Vector3(2 * halfHeight / Rect.SizeDelta.Y);
     }
 
-    internal override void OnParentChanged(bool keptWorldPose) => OnLayoutSettingChanged();
-
     protected override void OnEnable() => OnLayoutSettingChanged();
 
     protected override void OnDisable() => Engine.Current.Ui.Register(this, shown: false);
@@ -94,7 +97,7 @@ public sealed class Canvas : Widget
     {
         if (IsRunning)
         {
-            Engine.Current.Ui.Register(this, IsOutermost);
+            Engine.Current.Ui.Register(this, shown: true);
         }
     }
 }

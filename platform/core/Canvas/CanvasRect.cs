@@ -114,7 +114,15 @@ public sealed class CanvasRect : Component
         }
     }
 
-    internal override void OnAdded() => Place(AnchoredPosition, isNew: true);
+    internal override void OnAdded()
+    {
+        if (Object.Get<CanvasRect>() != this)
+        {
+            throw new InvalidOperationException($"'{Object.Path}' already has a rectangle.");
+        }
+
+        Place(AnchoredPosition, isNew: true);
+    }
 
     internal override void OnParentChanged(bool keptWorldPose) =>
         Place(keptWorldPose ? Object.LocalPosition.XY() - AnchorIn(ParentArea) : AnchoredPosition);

@@ -11,8 +11,14 @@ internal sealed class CanvasStack
 
     public void Clear() => m_Entries.Clear();
 
+    /// <summary>Leaves out a canvas that is inside another.</summary>
     public void Add(Canvas canvas, Camera? camera)
     {
+        if (!canvas.IsOutermost)
+        {
+            return;
+        }
+
         float nearness = -camera?.WorldToScreen(canvas.Object.Position).Z ?? 0;
         var rank = (camera?.Depth ?? float.MaxValue, canvas.Mode != CanvasMode.World, canvas.SortOrder, nearness);
         int index = m_Entries.Count;
