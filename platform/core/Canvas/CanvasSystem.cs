@@ -22,7 +22,8 @@ public sealed class CanvasSystem
     public SceneObject? HitTest(Vector2 screen) => m_HitTester.Find(Canvases, screen);
 
     /// <summary>The button or toggle that a click at a screen point would work; none if it is covered or switched off.</summary>
-    public Pressable? ClickTarget(Vector2 screen) => Pressable.Above(HitTest(screen)) is { CanPress: true } target ? target : null;
+    public Pressable? ClickTarget(Vector2 screen) =>
+        Pressable.Above(HitTest(screen)) is { CanPress: true } target ? target : null;
 
     /// <summary>Runs the layout that would otherwise wait for the end of the frame.</summary>
     public void LayOutNow()

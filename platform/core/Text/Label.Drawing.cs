@@ -55,7 +55,8 @@ public abstract partial class Label
                     float shift = brush.IsOnPixelGrid ? steps / ShiftSteps : 0;
                     var (patch, pixels) = brush.Atlas.Get(new GlyphStyle(glyph, em, outline, shift));
                     var ink = (asOutline ? OutlineColor : color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
-                    brush.Quad(new Area(start + (origin + pixels.Min) / density, start + (origin + pixels.Max) / density), patch, ink);
+                    var corner = start + (origin + pixels.Min) / density;
+                    brush.Quad(new Area(corner, corner + pixels.Size / density), patch, ink);
                 }
 
                 pen += glyph.Advance * em;

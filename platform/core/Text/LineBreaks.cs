@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kelvra;
 
-/// <summary>Where a line may end: after a space or a hyphen, or beside a Chinese character, but never astride punctuation.</summary>
+/// <summary>Where a line may end: after a space or hyphen, or beside a Chinese character unless that strands a mark.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、：；！？）》」』】”’…％,.:;!?)%";

@@ -17,7 +17,7 @@ internal sealed class Atlas
     private Vector2 m_ScreenSize;
     private int m_PagesInUse;
 
-    /// <summary>Starts afresh when what it holds is of the wrong size or has piled up. No earlier patch is valid after it.</summary>
+    /// <summary>Starts afresh when what it holds is of the wrong size or has piled up. That voids earlier patches.</summary>
     public void Tidy(Vector2 screenSize)
     {
         if (screenSize != m_ScreenSize || m_PagesInUse > MaxPages)

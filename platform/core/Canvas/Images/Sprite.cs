@@ -48,7 +48,8 @@ public sealed class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private void DrawGrey(SKCanvas canvas)
     {

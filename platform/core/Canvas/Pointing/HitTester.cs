@@ -53,5 +53,6 @@ internal sealed class HitTester
         return catcher is not null && Hits(catcher, ray) ? node : null;
     }
 
-    private static bool Hits(Widget widget, Ray ray) => widget.Rect.LocalPointOn(ray) is { } point && widget.Rect.Area.Contains(point);
+    private static bool Hits(Widget widget, Ray ray) =>
+        widget.Rect.LocalPointOn(ray) is { } point && widget.Rect.Area.Contains(point);
 }

@@ -39,7 +39,8 @@ public sealed class CanvasDrawListTests : CanvasStage
         foreach (var quad in Draw().Chunk(4))
         {
             AssertNear(Vector2.Round(PixelOf(quad[0])), PixelOf(quad[0]));
-            AssertNear(Vector2.Abs(quad[2].Uv - quad[0].Uv) * List.Batches[0].Texture!.Width, PixelOf(quad[2]) - PixelOf(quad[0]));
+            var texels = Vector2.Abs(quad[2].Uv - quad[0].Uv) * List.Batches[0].Texture!.Width;
+            AssertNear(texels, PixelOf(quad[2]) - PixelOf(quad[0]));
         }
     }
 
