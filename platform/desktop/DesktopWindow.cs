@@ -39,6 +39,9 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int DrawCalls => m_Surface.Gpu.DrawCalls;
+
     private SDL_Window* Window => m_Surface.Window;
 
     /// <summary>The window shows itself when it runs. Null, once the player has been told why, when there can be none.</summary>
@@ -56,6 +59,28 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
+    public void Show()
+    {
+        SDL_ShowWindow(Window);
+        SDL_SyncWindow(Window);
+    }
+
+    /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits until the device is done.</summary>
+    public void DrawAndWait(Engine? engine)
+    {
+        if (engine is null)
+        {
+            m_Surface.Gpu.Clear(Color.Black);
+            SDL_GL_SwapWindow(Window);
+        }
+        else
+        {
+            Draw(engine);
+        }
+
+        m_Surface.Gpu.Gl.Finish();
+    }
+
     /// <summary>Returns when the game quits, the window is closed or the process is asked to stop.</summary>
     public void Run(Engine engine)
     {
@@ -63,8 +88,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
         Action draw = () => Draw(engine);
-        SDL_ShowWindow(Window);
-        SDL_SyncWindow(Window);
+        Show();
         while (!engine.QuitRequested && !m_Signals.Received)
         {
             events.Pump();

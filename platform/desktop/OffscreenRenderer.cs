@@ -30,15 +30,6 @@ public sealed class OffscreenRenderer : IDisposable
         m_Surface.Gpu.Gl.Finish();
     }
 
-    /// <summary>Only clears a frame and waits: the least that one can cost.</summary>
-    public void DrawEmpty(Engine engine)
-    {
-        var target = TargetOf(engine);
-        m_Surface.Gpu.DrawInto(target.Framebuffer, target.Width, target.Height);
-        m_Surface.Gpu.Clear(Color.Black);
-        m_Surface.Gpu.Gl.Finish();
-    }
-
     public PixelTexture Capture(Engine engine)
     {
         Draw(engine);

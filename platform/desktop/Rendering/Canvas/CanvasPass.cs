@@ -55,8 +55,8 @@ internal sealed class CanvasPass
 
         m_Gpu.DrawInto(framebuffer, (int)size.X, (int)size.Y);
         m_Gpu.Gl.BindVertexArray(m_VertexArray);
-        m_Gpu.Fill(BufferTargetARB.ArrayBuffer, m_Vertices, m_List.Vertices, BufferUsageARB.StreamDraw);
-        m_Gpu.Fill(BufferTargetARB.ElementArrayBuffer, m_Indices, m_List.Indices, BufferUsageARB.StreamDraw);
+        m_Gpu.Fill(BufferTargetARB.ArrayBuffer, m_Vertices, m_List.Vertices);
+        m_Gpu.Fill(BufferTargetARB.ElementArrayBuffer, m_Indices, m_List.Indices);
         m_Gpu.Gl.Enable(EnableCap.ScissorTest);
         BeginPictures();
         foreach (var batch in m_List.Batches)

@@ -25,9 +25,10 @@ internal sealed unsafe class Gpu(GL gl)
         Triangles += indexCount / 3 * instances;
     }
 
-    /// <summary>Binds the buffer and replaces what it holds.</summary>
-    public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage) where T : unmanaged
+    /// <summary>Binds the buffer and replaces what it holds, for one frame unless it is to last.</summary>
+    public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, bool lasting = false) where T : unmanaged
     {
+        var usage = lasting ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         gl.BindBuffer(target, buffer);
         fixed (T* first = items)
         {

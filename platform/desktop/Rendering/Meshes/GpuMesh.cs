@@ -16,8 +16,8 @@ internal sealed class GpuMesh : IDisposable
         IndexCount = mesh.Indices.Length;
         VertexArray = gpu.NewVertexArray(VertexAttributes, MeshInstance.Attributes);
         m_Gl.GenBuffers(m_Buffers.AsSpan());
-        gpu.Fill(BufferTargetARB.ArrayBuffer, m_Buffers[0], mesh.Vertices, BufferUsageARB.StaticDraw);
-        gpu.Fill(BufferTargetARB.ElementArrayBuffer, m_Buffers[1], mesh.Indices, BufferUsageARB.StaticDraw);
+        gpu.Fill(BufferTargetARB.ArrayBuffer, m_Buffers[0], mesh.Vertices, lasting: true);
+        gpu.Fill(BufferTargetARB.ElementArrayBuffer, m_Buffers[1], mesh.Indices, lasting: true);
 
         int stride = Unsafe.SizeOf<MeshVertex>();
         gpu.FloatAttribute(0, 3, stride, 0);

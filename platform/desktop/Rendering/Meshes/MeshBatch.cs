@@ -43,7 +43,7 @@ internal sealed class MeshBatch(Gpu gpu, MeshList list)
         }
 
         var instances = CollectionsMarshal.AsSpan(m_Instances);
-        gpu.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, m_Buffer, instances, BufferUsageARB.StreamDraw);
+        gpu.Fill<MeshInstance>(BufferTargetARB.ArrayBuffer, m_Buffer, instances);
         for (int first = 0, end = 0; first < chosen.Length; first = end)
         {
             var mesh = items[chosen[first]].Mesh;

@@ -4,6 +4,7 @@ namespace Kelvra.Desktop;
 internal sealed class MeshCutter
 {
     private const float Hair = 1e-4f;
+    private const float Gap = 1e-3f;
 
     private readonly float m_Height;
     private readonly List<MeshVertex> m_Vertices = [];
@@ -22,6 +23,7 @@ internal sealed class MeshCutter
             cutter.Clip([vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]]);
         }
 
+        cutter.DropLooseEdges();
         cutter.FillOutline();
         return new Mesh([.. cutter.m_Vertices], [.. cutter.m_Indices]);
     }
@@ -67,6 +69,21 @@ internal sealed class MeshCutter
         {
             m_Outline.Add(new Edge(start.Position, end.Position, start.Color));
         }
+    }
+
+    /// <summary>Keeps only closed loops: a one-sided pane or sign has no inside to fill.</summary>
+    private void DropLooseEdges()
+    {
+        m_Outline.RemoveAll(edge => edge.Length < Hair);
+        HashSet<Edge> loose;
+        do
+        {
+            loose = [.. m_Outline.Where(edge =>
+                !m_Outline.Exists(next => Meet(edge.To, next.From)) || !m_Outline.Exists(last => Meet(last.To, edge.From)))];
+        }
+        while (m_Outline.RemoveAll(loose.Contains) > 0);
+
+        static bool Meet(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Gap * Gap;
     }
 
     /// <summary>Fills strip by strip along z, counting the walls passed, because the solids of a model overlap.</summary>

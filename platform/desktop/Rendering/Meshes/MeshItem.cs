@@ -14,13 +14,15 @@ internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Ve
         return new MeshInstance(columns.X, columns.Y, columns.Z, tint.ToVector(), unlit ? 1 : 0);
     }
 
+    public Matrix4x4 Pose => Matrix4x4.Transpose(Matrix4x4.Create(X, Y, Z, Vector4.UnitW));
+
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(X.AsVector3(), Y.AsVector3()), Z.AsVector3()) < 0;
 }
 
 internal enum ShadowKind { None, Static, Moving }
 
 /// <summary>One mesh to draw in this frame; its bounds are in world space.</summary>
-internal readonly record struct MeshItem(GpuMesh Mesh, MeshInstance Instance, Bounds Bounds, ShadowKind Shadow)
+internal readonly record struct MeshItem(Mesh Shape, GpuMesh Mesh, MeshInstance Instance, Bounds Bounds, ShadowKind Shadow)
 {
     public bool IsSeeThrough => Mesh.IsSeeThrough || Instance.Tint.W < 1;
 }

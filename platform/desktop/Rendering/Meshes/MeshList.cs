@@ -57,7 +57,7 @@ internal sealed class MeshList(Gpu gpu)
             return;
         }
 
-        var item = new MeshItem(m_Meshes[mesh], MeshInstance.Of(pose, tint, unlit), mesh.Bounds.Transformed(pose), shadow);
+        var item = new MeshItem(mesh, m_Meshes[mesh], MeshInstance.Of(pose, tint, unlit), mesh.Bounds.Transformed(pose), shadow);
         m_Items.Add(item.IsSeeThrough ? item with { Shadow = ShadowKind.None } : item);
     }
 

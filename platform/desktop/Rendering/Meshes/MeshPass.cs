@@ -3,7 +3,8 @@ namespace Kelvra.Desktop;
 /// <summary>Draws the visible meshes of a list: the solid ones, then the see-through ones from back to front.</summary>
 internal sealed class MeshPass(Gpu gpu, MeshList list, RenderQuality quality)
 {
-    private readonly ShaderProgram m_Shadowed = new(gpu.Gl, "mesh", $"#define SHADOW_TAPS {quality.ShadowTaps}");
+    private readonly ShaderProgram m_Shadowed = new(gpu.Gl, "mesh", FormattableString.Invariant(
+        $"#define SHADOW_TAPS {quality.ShadowTaps}\n#define SHADOW_RADIUS {quality.ShadowRadius:F2}"));
     private readonly ShaderProgram m_Plain = new(gpu.Gl, "mesh");
     private readonly MeshBatch m_Solid = new(gpu, list);
     private readonly MeshBatch m_SeeThrough = new(gpu, list);

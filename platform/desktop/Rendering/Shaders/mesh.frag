@@ -15,20 +15,15 @@ float tap(vec2 texels)
 
 float sunlight()
 {
-#if SHADOW_TAPS == 2
-    return (tap(vec2(0.45, 0.35)) + tap(vec2(-0.45, -0.35))) * 0.5;
-#else
     // A sunflower's spiral covers a disc evenly with any number of taps.
-    float radius = 0.8 * sqrt(float(SHADOW_TAPS));
     float sum = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)
     {
         float angle = float(i) * 2.39996;
-        sum += tap(vec2(cos(angle), sin(angle)) * radius * sqrt((float(i) + 0.5) / float(SHADOW_TAPS)));
+        sum += tap(vec2(cos(angle), sin(angle)) * SHADOW_RADIUS * sqrt((float(i) + 0.5) / float(SHADOW_TAPS)));
     }
 
     return sum / float(SHADOW_TAPS);
-#endif
 }
 #else
 float sunlight()

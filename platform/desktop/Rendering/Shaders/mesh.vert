@@ -35,7 +35,7 @@ void main()
 
     // Rises quickly and levels off: walls are bright, and no roof burns out.
     float share = max(sunward, 0.0) / level;
-    vec3 sun = (light - shade) * share * (1.35 - 0.35 * min(share, 1.4));
+    vec3 sun = (light - shade) * share * (1.2 - 0.2 * share);
 
     vec4 paint = color * tint;
     paint.rgb *= paint.a;
@@ -44,8 +44,7 @@ void main()
 
 #ifdef SHADOW_TAPS
     // Looked up a little off the surface, as far as the taps reach, so that no face shades itself.
-    float reach = SHADOW_TAPS > 4 ? 3.0 : 1.0;
     float slant = sqrt(max(1.0 - sunward * sunward, 0.0));
-    shadowPoint = (worldToShadow * vec4(world + facing * (worldTexel * reach * slant), 1.0)).xyz;
+    shadowPoint = (worldToShadow * vec4(world + facing * (worldTexel * (SHADOW_RADIUS + 0.3) * slant), 1.0)).xyz;
 #endif
 }

@@ -5,6 +5,7 @@ internal sealed class ShadowCasters(Gpu gpu, MeshList list)
 {
     private readonly ShaderProgram m_Shader = new(gpu.Gl, "shadow");
     private readonly MeshBatch m_Batch = new(gpu, list);
+    private readonly MergedCasters m_Merged = new(gpu);
 
     /// <summary>Changes when a static caster comes, goes, moves or changes its shape.</summary>
     public int StampOfStatic()
@@ -28,13 +29,14 @@ internal sealed class ShadowCasters(Gpu gpu, MeshList list)
         var items = list.Items;
         for (int i = 0; i < items.Length; i++)
         {
-            if (items[i].Shadow == kind && frustum.Touches(items[i].Bounds))
+            ref readonly var item = ref items[i];
+            if (item.Shadow == kind && frustum.Touches(item.Bounds) && !(kind == ShadowKind.Moving && m_Merged.TryAdd(item)))
             {
                 m_Batch.Add(i);
             }
         }
 
-        return !m_Batch.IsEmpty;
+        return !m_Batch.IsEmpty || !m_Merged.IsEmpty;
     }
 
     public void Draw(in Matrix4x4 viewProjection)
@@ -48,6 +50,7 @@ internal sealed class ShadowCasters(Gpu gpu, MeshList list)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 4);
         m_Batch.Flush();
+        m_Merged.Flush();
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 }
