@@ -19,6 +19,9 @@ internal sealed class Glyph(SKPath? shape, float unitsPerEm, float advance, floa
 /// <summary>A glyph as it is rasterised: its em, the outline around it and its shift to the right, all in pixels.</summary>
 internal readonly record struct GlyphStyle(Glyph Glyph, float Size, float Outline, float Shift)
 {
+    // In pixels. Small text is hardly thickened, or the gaps in a dense character would clog.
+    private const float LeastThickening = 0.18f;
+
     /// <summary>The whole pixels that it touches, from its origin with y down.</summary>
     public SKRectI Bounds
     {
@@ -31,7 +34,7 @@ internal readonly record struct GlyphStyle(Glyph Glyph, float Size, float Outlin
 
     private float Scale => Size / Glyph.UnitsPerEm;
 
-    private float Growth => Outline + Glyph.Thickening * Size;
+    private float Growth => Outline + MathF.Max(0, Glyph.Thickening * Size - LeastThickening);
 
     /// <summary>In white, on a sheet as large as its bounds.</summary>
     public Sprite ToSprite() => new(Bounds.Width, Bounds.Height, Draw);
@@ -41,13 +44,8 @@ internal readonly record struct GlyphStyle(Glyph Glyph, float Size, float Outlin
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(Shift - Bounds.Left, -Bounds.Top);
         canvas.Scale(Scale);
+        paint.Style = Growth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = 2 * Growth / Scale;
         canvas.DrawPath(Glyph.Shape, paint);
-        if (Growth > 0)
-        {
-            // Stroke and fill together cover thin strokes evenly; the plain fill under it closes any hole they leave.
-            paint.Style = SKPaintStyle.StrokeAndFill;
-            paint.StrokeWidth = 2 * Growth / Scale;
-            canvas.DrawPath(Glyph.Shape, paint);
-        }
     }
 }

@@ -42,11 +42,14 @@ public abstract partial class Label
         float em = m_ShownSize * density;
         float outline = asOutline ? OutlineWidth * em / FontSize : 0;
         float baseline = area.Max.Y - (area.Size.Y - SizeOf(layout).Y) * (1 - Alignment.Y) - Baseline * m_ShownSize;
+
+        // The outline lies under the letters too. It fades sooner than they do, or it would show through and muddy them.
+        var outlineColor = OutlineColor.WithAlpha(OutlineColor.A * MathF.Pow(brush.Opacity * Color.A, 2));
         foreach (var line in layout.Lines)
         {
             var start = brush.Snap(new Vector2(area.Min.X + (area.Size.X - line.Width * m_ShownSize) * Alignment.X, baseline));
             float pen = 0;
-            foreach (var (_, glyph, color) in layout.Letters.Slice(line.First, line.Count))
+            foreach (var (_, glyph, advance, color) in layout.Letters.Slice(line.First, line.Count))
             {
                 if (glyph.Shape is not null)
                 {
@@ -54,12 +57,12 @@ public abstract partial class Label
                     var origin = new Vector2(brush.IsOnPixelGrid ? whole : pen, -MathF.Round(drop * density));
                     float shift = brush.IsOnPixelGrid ? steps / ShiftSteps : 0;
                     var (patch, pixels) = brush.Atlas.Get(new GlyphStyle(glyph, em, outline, shift));
-                    var ink = (asOutline ? OutlineColor : color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+                    var ink = (asOutline ? outlineColor : color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
                     var corner = start + (origin + pixels.Min) / density;
                     brush.Quad(new Area(corner, corner + pixels.Size / density), patch, ink);
                 }
 
-                pen += glyph.Advance * em;
+                pen += advance * em;
             }
 
             baseline -= LineHeight * m_ShownSize;

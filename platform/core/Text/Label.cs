@@ -39,7 +39,7 @@ public abstract partial class Label(bool rich) : Graphic
     public Vector2 Alignment { get; set; } = Anchors.Center;
 
     /// <summary>How far the outline reaches beyond the letters, in canvas units.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => SetLayoutSetting(ref field, value); }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -95,7 +95,8 @@ public abstract partial class Label(bool rich) : Graphic
         }
 
         m_LaidOutFor = room;
-        layout.Read(Text, Font ?? (Engine.IsRunning ? Engine.Current.Assets.Load<Font>(Font.DefaultPath) : null), rich);
+        var font = Font ?? (Engine.IsRunning ? Engine.Current.Assets.Load<Font>(Font.DefaultPath) : null);
+        layout.Read(Text, font, rich, OutlineWidth / FontSize);
         layout.Break(float.PositiveInfinity);
         m_UnwrappedEms = layout.Width;
         float smallest = MinFontSize ?? FontSize;

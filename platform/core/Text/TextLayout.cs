@@ -4,7 +4,7 @@ using System.Text;
 namespace Kelvra;
 
 /// <summary>A character ready to be drawn; one with no colour takes its label's.</summary>
-internal readonly record struct Letter(Rune Rune, Glyph Glyph, Color? Color);
+internal readonly record struct Letter(Rune Rune, Glyph Glyph, float Advance, Color? Color);
 
 /// <summary>A run of letters that makes one line; its width is in ems.</summary>
 internal readonly record struct TextLine(int First, int Count, float Width);
@@ -12,6 +12,9 @@ internal readonly record struct TextLine(int First, int Count, float Width);
 /// <summary>A text as glyphs and lines. It measures in ems, so it holds for any font size.</summary>
 internal sealed class TextLayout
 {
+    private const float LetterGapShare = 0.25f;
+    private const float WordGapShare = 0.8f;
+
     private readonly List<Letter> m_Letters = [];
     private readonly List<TextLine> m_Lines = [];
     private readonly Stack<Color> m_Colors = new();
@@ -26,7 +29,8 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool CutsWord { get; private set; }
 
-    public void Read(ReadOnlySpan<char> text, Font? font, bool rich)
+    /// <summary>Makes room for an outline of the given width, which would otherwise run letters and words together.</summary>
+    public void Read(ReadOnlySpan<char> text, Font? font, bool rich, float outline)
     {
         m_Letters.Clear();
         m_Colors.Clear();
@@ -41,7 +45,9 @@ internal sealed class TextLayout
             text = text[length..];
             if (rune.Value == '\n' || !Rune.IsControl(rune))
             {
-                m_Letters.Add(new Letter(rune, font.GlyphOf(rune), m_Colors.TryPeek(out var color) ? color : null));
+                var glyph = font.GlyphOf(rune);
+                float advance = glyph.Advance + outline * (glyph.Shape is null ? WordGapShare : LetterGapShare);
+                m_Letters.Add(new Letter(rune, glyph, advance, m_Colors.TryPeek(out var color) ? color : null));
             }
         }
     }
@@ -75,7 +81,7 @@ internal sealed class TextLayout
                 lastBreak = i;
             }
 
-            width += letters[i].Glyph.Advance;
+            width += letters[i].Advance;
             if (width > maxWidth && i > first && letters[i].Rune.Value != ' ')
             {
                 CutsWord |= lastBreak == first;
@@ -96,7 +102,7 @@ internal sealed class TextLayout
         float width = 0;
         foreach (var letter in Letters[first..end])
         {
-            width += letter.Glyph.Advance;
+            width += letter.Advance;
         }
 
         m_Lines.Add(new TextLine(first, end - first, width));

@@ -1,15 +1,15 @@
 namespace Kelvra;
 
 /// <summary>
-/// Something to click. With all that is below it, it brightens under the pointer, sinks while pressed and dims when
+/// Something to click. With all that is below it, it brightens under the pointer, sinks while pressed and greys when
 /// switched off. Only its picture changes, so the look never fights with an animation of its object.
 /// </summary>
 public abstract class Pressable : Widget
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Multiplies its colours while it is not interactable; white shows no difference.</summary>
-    public Color DisabledTint { get; set; } = new(0.66f, 0.66f, 0.7f);
+    /// <summary>While it is not interactable, its images are greyed and all is tinted with this. White turns both off.</summary>
+    public Color DisabledTint { get; set; } = new(0.93f, 0.93f, 0.93f);
 
     /// <summary>How far it turns towards white under the pointer.</summary>
     public float HoverLight { get; set; } = 0.14f;

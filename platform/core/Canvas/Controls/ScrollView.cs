@@ -3,6 +3,9 @@ namespace Kelvra;
 /// <summary>Slides its content inside the content's parent, the viewport, by drag or wheel. A mask does the clipping.</summary>
 public sealed class ScrollView : Widget, IDragTarget
 {
+    // Less than this is a rounding error.
+    private const float LeastMove = 0.001f;
+
     private ScrollAxis m_X;
     private ScrollAxis m_Y;
     private Vector2? m_Grip;
@@ -91,7 +94,7 @@ public sealed class ScrollView : Widget, IDragTarget
         Offset = new Vector2(
             Horizontal ? Advance(ref m_X, offset.X, RangeOf(0), resized, seconds) : offset.X,
             Vertical ? Advance(ref m_Y, offset.Y, RangeOf(1), resized, seconds) : offset.Y);
-        if (m_Reported != (Offset, content, view))
+        if (resized || Vector2.Distance(Offset, m_Reported!.Value.Offset) > LeastMove)
         {
             m_Reported = (Offset, content, view);
             Report();

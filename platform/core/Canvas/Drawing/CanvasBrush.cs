@@ -1,7 +1,7 @@
 namespace Kelvra;
 
 /// <summary>What an object takes over from the groups, masks and controls above it. The shift is in world space.</summary>
-internal record struct CanvasStyle(Area Clip, Color Tint, float Light = 0, Vector3 Shift = default);
+internal record struct CanvasStyle(Area Clip, Color Tint, bool Disabled = false, float Light = 0, Vector3 Shift = default);
 
 /// <summary>Draws in one graphic's own space, and knows how that space lies on the target's pixels.</summary>
 internal sealed class CanvasBrush(CanvasDrawList list)
@@ -29,12 +29,18 @@ internal sealed class CanvasBrush(CanvasDrawList list)
     /// <summary>Upright and unscaled on a screen canvas, so that each texel can land on one pixel.</summary>
     public bool IsOnPixelGrid { get; private set; }
 
+    public float Opacity => m_Style.Tint.A;
+
+    /// <summary>In texels: how much of the clear rim around a sprite to draw too, so that slanted edges are smooth.</summary>
+    public Vector2 Fringe => new(IsOnPixelGrid ? 0 : 0.5f);
+
     public Patch Plain => Atlas.White(list.CurrentTexture);
 
     /// <summary>Moves to a graphic; false when none of it can be seen.</summary>
     public bool Begin(Graphic graphic, in CanvasStyle style)
     {
-        (m_Style, m_Grey) = (style, graphic.Grey ? 1 : 0);
+        // A disabled control's text keeps its colour, which may say what is lacking.
+        (m_Style, m_Grey) = (style, graphic.Grey || (style.Disabled && graphic is Image) ? 1 : 0);
         var covered = Locate(graphic.Rect, style.Shift);
         var (across, up) = (m_ToPixels.X.Length(), m_ToPixels.Y.Length());
         float scale = MathF.Max(across, up);

@@ -82,8 +82,9 @@ internal sealed class CanvasPainter(CanvasDrawList list)
                 var (min, max) = m_Brush.Locate(mask.Rect, style.Shift);
                 style.Clip = style.Clip.Intersect(new Area(CanvasBrush.NearestCorner(min), CanvasBrush.NearestCorner(max)));
                 break;
-            case Pressable { Enabled: true, Interactable: false } control:
+            case Pressable { Enabled: true, Interactable: false } control when control.DisabledTint != Color.White:
                 style.Tint *= control.DisabledTint;
+                style.Disabled = true;
                 break;
             case Pressable { SinkDepth: > 0 } control when control == m_Highlighted && control == m_Pressed:
                 style.Tint *= s_PressedTint;

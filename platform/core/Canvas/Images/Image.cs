@@ -60,7 +60,9 @@ public sealed class Image : Graphic
             var pixels = WholePixels(size * brush.Density);
             size = brush.IsOnPixelGrid ? pixels / brush.Density : size;
             var corner = brush.Snap(area.Center - size / 2);
-            DrawWhole(brush, new Area(corner, corner + size), brush.Atlas.Get(Sprite, pixels));
+            var fringe = brush.Fringe / pixels;
+            var patch = brush.Atlas.Get(Sprite, pixels).Part(new Area(-fringe, Vector2.One + fringe));
+            DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), patch);
         }
     }
 
@@ -95,9 +97,11 @@ public sealed class Image : Graphic
         var high = Vector2.Round(sprite.Border.Max / sprite.Size * pixels);
         var innerMin = Vector2.Min(area.Min + low / brush.Density, area.Max);
         var innerMax = Vector2.Max(area.Max - high / brush.Density, innerMin);
-        ReadOnlySpan<Vector2> cuts = [area.Min, innerMin, innerMax, area.Max];
-        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, low / pixels, Vector2.One - high / pixels, Vector2.One];
-        var filled = FilledPart(area);
+        var fringe = brush.Fringe;
+        var outer = new Area(area.Min - fringe / brush.Density, area.Max + fringe / brush.Density);
+        ReadOnlySpan<Vector2> cuts = [outer.Min, innerMin, innerMax, outer.Max];
+        ReadOnlySpan<Vector2> sourceCuts = [-fringe / pixels, low / pixels, (pixels - high) / pixels, (pixels + fringe) / pixels];
+        var filled = FilledPart(outer);
         for (int cell = 0; cell < 9; cell++)
         {
             if (FillCenter || cell != 4)

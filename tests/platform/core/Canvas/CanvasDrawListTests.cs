@@ -55,7 +55,7 @@ public sealed class CanvasDrawListTests : CanvasStage
     }
 
     [Fact]
-    public void AButtonBrightensSinksAndDimsWithItsChildren()
+    public void AButtonBrightensSinksAndGreysWithItsChildren()
     {
         var button = Put(new Button());
         Put(new Image(), parent: button.Object);
@@ -70,7 +70,7 @@ public sealed class CanvasDrawListTests : CanvasStage
         AssertNear(PixelOf(resting) - new Vector2(0, button.SinkDepth), PixelOf(Draw()[0]));
 
         button.Interactable = false;
-        Assert.Equal(resting with { Color = button.DisabledTint.Packed }, Draw()[0]);
+        Assert.Equal(resting with { Color = button.DisabledTint.Packed, Grey = 1 }, Draw()[0]);
     }
 
     [Fact]
