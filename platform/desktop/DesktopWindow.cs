@@ -85,7 +85,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     public void Run(Engine engine)
     {
         var events = new WindowEvents(Window, engine);
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(m_Surface.Gpu.IsSoftware);
         var clock = Stopwatch.StartNew();
         Action draw = () => Draw(engine);
         Show();

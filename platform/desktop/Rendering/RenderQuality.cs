@@ -7,7 +7,7 @@ namespace Kelvra.Desktop;
 /// <param name="ShadowRadius">How far these spread, in texels; too far for their number, and edges show bands.</param>
 public sealed record RenderQuality(int Samples, float ShadowDetail, int ShadowTaps, float ShadowRadius)
 {
-    public static RenderQuality GraphicsCard { get; } = new(Samples: 4, ShadowDetail: 3, ShadowTaps: 16, ShadowRadius: 3.2f);
+    public static RenderQuality GraphicsCard { get; } = new(Samples: 4, ShadowDetail: 2, ShadowTaps: 16, ShadowRadius: 3.2f);
 
-    public static RenderQuality Software { get; } = new(Samples: 0, ShadowDetail: 1.2f, ShadowTaps: 4, ShadowRadius: 1.3f);
+    public static RenderQuality Software { get; } = new(Samples: 0, ShadowDetail: 1, ShadowTaps: 4, ShadowRadius: 1.3f);
 }

@@ -7,9 +7,11 @@ internal enum Attention { Full, Passing, None }
 /// Says when the loop's next frame is due, and cuts the time since the last one into steps of the usual length,
 /// so that the game runs alike however seldom it is drawn.
 /// </summary>
-internal sealed class FramePacer
+/// <param name="drawsInSoftware">Such drawing gets fewer frames, as it would keep several cores busy without rest.</param>
+internal sealed class FramePacer(bool drawsInSoftware = false)
 {
     private const int UsualRate = 60;
+    private const int SoftwareRate = 30;
     private const int PassingRate = 20;
     private const int HiddenRate = 10;
 
@@ -25,7 +27,7 @@ internal sealed class FramePacer
         int stepRate = targetRate > 0 ? targetRate : UsualRate;
         int frameRate = attention switch
         {
-            Attention.Full => stepRate,
+            Attention.Full => drawsInSoftware ? Math.Min(stepRate, SoftwareRate) : stepRate,
             Attention.Passing => Math.Min(stepRate, PassingRate),
             _ => HiddenRate,
         };
