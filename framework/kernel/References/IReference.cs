@@ -1,0 +1,7 @@
+namespace GameFrame;
+
+/// <summary>An object that the <see cref="ReferencePool"/> can reuse; its class needs a public parameterless constructor.</summary>
+public interface IReference
+{
+    void Clear();
+}
