@@ -26,6 +26,9 @@ public sealed class Engine : IDisposable
     /// <summary>Raised with the scene's index once its objects have been created.</summary>
     public event Action<int>? SceneLoaded;
 
+    /// <summary>Raised with the size in pixels, and whether to fill the screen, for a window to follow.</summary>
+    public event Action<Vector2, bool>? ResolutionSet;
+
     public static Engine Current => s_Current ?? throw new InvalidOperationException("No engine is running.");
 
     public static bool IsRunning => s_Current is not null;
@@ -47,6 +50,9 @@ public sealed class Engine : IDisposable
     public Vector2 ScreenSize { get; set; }
 
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The physics step in seconds. Kept for callers; nothing here is simulated in fixed steps.</summary>
+    public float FixedStep { get; set; } = 0.02f;
 
     public bool RunInBackground { get; set; } = true;
 
@@ -77,6 +83,12 @@ public sealed class Engine : IDisposable
         {
             SwitchScene();
         }
+    }
+
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        ScreenSize = new Vector2(width, height);
+        ResolutionSet?.Invoke(ScreenSize, fullScreen);
     }
 
     public void Quit() => QuitRequested = true;

@@ -30,6 +30,15 @@ public static class Rotations
     public static Quaternion LookAlong(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
         MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
+    /// <summary>Points z along the direction, rolled so that y comes as near to <paramref name="up"/> as it can.</summary>
+    public static Quaternion LookAlong(Vector3 direction, Vector3 up)
+    {
+        var look = LookAlong(direction);
+        var seen = Vector3.Transform(up, Quaternion.Conjugate(look)).XY();
+        float roll = seen.LengthSquared() < 1e-10f ? 0 : MathF.Atan2(-seen.X, seen.Y);
+        return look * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
+    }
+
     public static float AngleBetween(Quaternion a, Quaternion b) =>
         float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
 

@@ -1,0 +1,46 @@
+using GameFrame;
+using GameFrame.Event;
+
+namespace KelvraGameFrame;
+
+/// <summary>A form has been opened or reopened.</summary>
+public sealed class ShowUIOpenEventArg : GameEventArgs
+{
+    public static readonly int EventId = typeof(ShowUIOpenEventArg).GetHashCode();
+
+    public override int Id => EventId;
+
+    public string OpenUIName { get; private set; } = "";
+
+    public static ShowUIOpenEventArg Create(string name)
+    {
+        var args = ReferencePool.Acquire<ShowUIOpenEventArg>();
+        args.OpenUIName = name;
+        return args;
+    }
+
+    public override void Clear()
+    {
+    }
+}
+
+/// <summary>A form has begun to close.</summary>
+public sealed class ShowUICloseEventArg : GameEventArgs
+{
+    public static readonly int EventId = typeof(ShowUICloseEventArg).GetHashCode();
+
+    public override int Id => EventId;
+
+    public string CloseUIName { get; private set; } = "";
+
+    public static ShowUICloseEventArg Create(string name)
+    {
+        var args = ReferencePool.Acquire<ShowUICloseEventArg>();
+        args.CloseUIName = name;
+        return args;
+    }
+
+    public override void Clear()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+using GameFrame.ObjectPool;
+
+namespace GameFrame.UI;
+
+/// <summary>Opens, updates, closes and pools forms.</summary>
+public interface IUIManager
+{
+    int UIGroupCount { get; }
+
+    int UICount { get; }
+
+    void SetObjectPoolManager(IObjectPoolManager objectPoolManager);
+
+    void SetUIFormHelper(IUIFormHelper uiFormHelper);
+
+    /// <summary>False when the name is taken.</summary>
+    bool AddUIGroup(string uiGroupName);
+
+    IUIGroup? GetGroup(string groupName);
+
+    IUIGroup[] GetAllUIGroups();
+
+    IUIForm? GetUIForm(int uiId);
+
+    IUIForm OpenUIForm(string uiAssetName, string uiGroupName, object uiAsset, object? userData);
+
+    void CloseUIForm(IUIForm uiForm, object? userData);
+
+    /// <summary>The first open form that matches, found without copying any list.</summary>
+    IUIForm? FindUIForm(Predicate<IUIForm> match);
+}
