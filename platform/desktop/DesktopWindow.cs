@@ -65,7 +65,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_SyncWindow(Window);
     }
 
-    /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits until the device is done.</summary>
+    /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits for the device.</summary>
     public void DrawAndWait(Engine? engine)
     {
         if (engine is null)

@@ -59,7 +59,10 @@ internal static class Meadow
     }
 
     private static Model Tree(int seed) =>
-        [Cylinder(0.55f, 3, Bark, sides: 6), Sphere(2.9f, seed % 4 == 1 ? Blossom : Leaf, sides: 7, smooth: false).TurnY(seed * 40).Up(5)];
+    [
+        Cylinder(0.55f, 3, Bark, sides: 6),
+        Sphere(2.9f, seed % 4 == 1 ? Blossom : Leaf, sides: 7, smooth: false).TurnY(seed * 40).Up(5),
+    ];
 
     private static Model Cottage() =>
     [

@@ -15,9 +15,11 @@ public sealed record Picture(string Name, Action<Action<Engine>> Take)
     public static Picture CloseUp(string name, Func<IEnumerable<SceneObject>> models, int columns = 4, float turn = 0) =>
         InStudio(name, studio => studio.Show(models(), columns, turn));
 
-    public static Picture CloseUp(string name, Func<SceneObject> model, float turn = 0) => CloseUp(name, () => [model()], 1, turn);
+    public static Picture CloseUp(string name, Func<SceneObject> model, float turn = 0) =>
+        CloseUp(name, () => [model()], 1, turn);
 
-    public static Picture InStudio(string name, Action<Studio> arrange, int width = 1400, int height = 1000, AssetCatalog? assets = null) =>
+    public static Picture InStudio(
+        string name, Action<Studio> arrange, int width = 1400, int height = 1000, AssetCatalog? assets = null) =>
         new(name, shutter =>
         {
             using var studio = new Studio(new Vector2(width, height), assets ?? new AssetCatalog());

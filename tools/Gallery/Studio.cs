@@ -92,7 +92,8 @@ public sealed class Studio : IDisposable
 
     private static Mesh Lawn()
     {
-        static MeshVertex Corner(float x, float z) => new(new Vector3(x * 600, -0.02f, z * 600), Vector3.UnitY, Color.White.Packed);
+        static MeshVertex Corner(float x, float z) =>
+            new(new Vector3(x * 600, -0.02f, z * 600), Vector3.UnitY, Color.White.Packed);
 
         return new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
     }

@@ -15,7 +15,7 @@ internal sealed class FramePacer(bool drawsInSoftware = false)
     private const int PassingRate = 20;
     private const int HiddenRate = 10;
 
-    /// <summary>Seconds. A system may wake a hidden window late, which is made up for; a longer gap is a sleep, and is not.</summary>
+    /// <summary>Seconds made up for when a system wakes a hidden window late; a longer gap is a sleep.</summary>
     private const float LongestGap = 2;
 
     private TimeSpan? m_LastFrame;

@@ -8,7 +8,7 @@ public static unsafe class PlayerNotice
 {
     internal static bool IsShowing { get; private set; }
 
-    /// <summary>Writes one line to standard error and, where there is a display, waits until a box with it is dismissed.</summary>
+    /// <summary>Writes one line to standard error and, where there is a display, shows it in a box and waits.</summary>
     public static void Show(string title, string message, bool inBox = true)
     {
         Console.Error.WriteLine(message.ReplaceLineEndings(" "));

@@ -56,7 +56,8 @@ public sealed class WindowedProgram : IDisposable
     }
 
     /// <summary>Positions are the game's: pixels from the window's bottom left.</summary>
-    public void MoveTo(Vector2 position) => Xdotool("mousemove", "--window", Window, $"{(int)position.X}", $"{(int)(Size.Y - position.Y)}");
+    public void MoveTo(Vector2 position) =>
+        Xdotool("mousemove", "--window", Window, $"{(int)position.X}", $"{(int)(Size.Y - position.Y)}");
 
     public void Click(Vector2 position, int times = 1) => Press(position, button: 1, times);
 
@@ -88,7 +89,8 @@ public sealed class WindowedProgram : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < s_Patience && !m_Process.HasExited, $"Waited in vain for {what}.\n{string.Join('\n', Lines)}");
+            bool hopeful = waited.Elapsed < s_Patience && !m_Process.HasExited;
+            Assert.True(hopeful, $"Waited in vain for {what}.\n{string.Join('\n', Lines)}");
             Thread.Sleep(20);
         }
     }
@@ -114,8 +116,11 @@ public sealed class WindowedProgram : IDisposable
 
     private static string Xdotool(params string[] arguments) => Run("xdotool", arguments);
 
-    private string? FindWindow() =>
-        Xdotool("search", "--all", "--onlyvisible", "--pid", $"{m_Process.Id}", "--name", "^Tarqoon$") is { Length: > 0 } id ? id : null;
+    private string? FindWindow()
+    {
+        string id = Xdotool("search", "--all", "--onlyvisible", "--pid", $"{m_Process.Id}", "--name", "^Tarqoon$");
+        return id.Length > 0 ? id : null;
+    }
 
     private void Press(Vector2 position, int button, int times)
     {

@@ -121,7 +121,8 @@ internal sealed class CanvasPass
     {
         bool perspective = Matrix4x4.Transpose(m_List.ViewProjection).W.AsVector3() != Vector3.Zero;
         var clip = perspective ? Bounds.Around(Vector3.Zero, new Vector3(2)) : bounds.Transformed(m_List.ViewProjection);
-        return new Area((clip.Min.XY() + Vector2.One) / 2 * size - Vector2.One, (clip.Max.XY() + Vector2.One) / 2 * size + Vector2.One);
+        var half = size / 2;
+        return new Area(half + clip.Min.XY() * half - Vector2.One, half + clip.Max.XY() * half + Vector2.One);
     }
 
     private void Clip(Area area, Vector2 size)

@@ -15,8 +15,9 @@ internal sealed class GpuTexture(Gpu gpu, int width, int height) : IDisposable
         if (top < bottom)
         {
             ReadOnlySpan<byte> rows = source.Pixels.AsSpan(top * width * 4);
+            uint count = (uint)(bottom - top);
             gpu.Gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, top, (uint)width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                TextureTarget.Texture2D, 0, 0, top, (uint)width, count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         }
     }
 

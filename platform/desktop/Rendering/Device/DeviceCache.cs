@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Kelvra.Desktop;
 
-/// <summary>The device's counterpart of each of the engine's objects, made on first use and freed once the object is gone.</summary>
+/// <summary>The device's counterpart of each engine object, made on first use and freed once the object is gone.</summary>
 internal sealed class DeviceCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : class where TValue : class, IDisposable
 {
     private readonly ConditionalWeakTable<TKey, TValue> m_Values = [];

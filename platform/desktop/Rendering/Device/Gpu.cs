@@ -20,7 +20,7 @@ internal sealed unsafe class Gpu(GL gl)
     public void Draw(int firstIndex, int indexCount, int instances = 1)
     {
         var offset = (void*)(firstIndex * sizeof(int));
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, offset, (uint)instances);
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
     }

@@ -59,7 +59,8 @@ internal sealed class MeshCutter
 
             if (fromBelow != to.Position.Y < m_Height)
             {
-                var crossing = kept[count++] = Between(from, to, (m_Height - from.Position.Y) / (to.Position.Y - from.Position.Y));
+                var crossing = Between(from, to, (m_Height - from.Position.Y) / (to.Position.Y - from.Position.Y));
+                kept[count++] = crossing;
                 (fromBelow ? ref rising : ref falling) = crossing;
             }
         }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Kelvra.Desktop;
 
-/// <summary>Poses small moving meshes on the processor, so that all their shadows take one draw call however they differ.</summary>
+/// <summary>Poses small moving meshes on the processor, so that all their shadows take one draw call.</summary>
 internal sealed class MergedCasters
 {
     private const int MaxIndices = 3 * 1500;

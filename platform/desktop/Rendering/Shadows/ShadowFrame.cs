@@ -11,7 +11,8 @@ internal readonly record struct ShadowFrame(Matrix4x4 SunView, Bounds Box, float
     private const int MaxSide = 4096;
 
     /// <summary>From the world to the map's clip space.</summary>
-    public Matrix4x4 ViewProjection => SunView * Matrix4x4.CreateTranslation(-Box.Center) * Matrix4x4.CreateScale(new Vector3(2) / Box.Size);
+    public Matrix4x4 ViewProjection =>
+        SunView * Matrix4x4.CreateTranslation(-Box.Center) * Matrix4x4.CreateScale(new Vector3(2) / Box.Size);
 
     /// <summary>Turned about the light to match the camera, which wastes the fewest texels.</summary>
     public static Matrix4x4 ViewOfSun(Vector3 direction, Vector3 cameraUp)

@@ -90,10 +90,12 @@ public sealed class RendererTests : IDisposable
         (film.Object.Position, film.Object.Rotation) = (m_Camera.Object.Position, m_Camera.Object.Rotation);
         var canvas = SceneObject.Create("Canvas").Add<Canvas>().Object;
         SceneObject.Create("Behind", canvas).Add(new Image { Color = Color.Black });
-        var model = SceneObject.Create("Model", canvas).Add(new MeshView { Mesh = s_Cube, Material = { Tint = s_Green, Unlit = true } });
+        var model = SceneObject.Create("Model", canvas).Add(new MeshView { Mesh = s_Cube });
+        model.Material = new Material { Tint = s_Green, Unlit = true };
         model.Object.LocalScale = new Vector3(10);
         SceneObject.Create("Over", canvas).Add(new Image { Color = s_Shade }).Rect.Pin(Anchors.Center, new(20, 20), new(20));
-        SceneObject.Create("Photo", canvas).Add(new Image { Texture = film.Target }).Rect.Pin(Anchors.BottomLeft, default, new(48));
+        var photo = SceneObject.Create("Photo", canvas).Add(new Image { Texture = film.Target });
+        photo.Rect.Pin(Anchors.BottomLeft, default, new(48));
 
         Expect(
             (new(70, 70), Color.Black), (new(100, 120), s_Green), (new(115, 120), s_Shade),
