@@ -3,7 +3,11 @@ namespace Kelvra.Desktop;
 /// <summary>The graphics device. All drawing goes through it, so that it can be counted.</summary>
 internal sealed unsafe class Gpu(GL gl)
 {
+    private const int IndicesForEachFlush = 3 * 12_000;
+
     private static readonly string[] s_SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    private int m_IndicesWaiting;
 
     public GL Gl => gl;
 
@@ -23,6 +27,12 @@ internal sealed unsafe class Gpu(GL gl)
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, offset, (uint)instances);
         DrawCalls++;
         Triangles += indexCount / 3 * instances;
+        if (IsSoftware && (m_IndicesWaiting += indexCount * instances) > IndicesForEachFlush)
+        {
+            // A software renderer fills pixels on its other threads only once it is told to start.
+            gl.Flush();
+            m_IndicesWaiting = 0;
+        }
     }
 
     /// <summary>Binds the buffer and replaces what it holds, for one frame unless it is to last.</summary>
