@@ -1,3 +1,5 @@
+using Tarqoon.Content.Start;
+
 namespace Tarqoon.Content;
 
 /// <summary>Everything that the game finds by name: its scene, tables, templates, sprites and sounds.</summary>
@@ -6,6 +8,7 @@ public static class GameContent
     public static AssetCatalog Create()
     {
         var assets = new AssetCatalog();
+        assets.AddScene(StartScene.Build);
         TableFiles.AddTo(assets);
         return assets;
     }

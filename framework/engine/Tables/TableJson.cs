@@ -32,6 +32,11 @@ internal static class TableJson
             {
                 throw new GameFrameException($"{fileName}, row {i + 1}: ID {row.Id} is already used by row {places[row.Id]}.");
             }
+
+            if ((row as ICheckedRow)?.FindFault() is { } fault)
+            {
+                throw new GameFrameException($"{fileName}, row {i + 1}: {fault}.");
+            }
         }
 
         return rows;

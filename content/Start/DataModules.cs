@@ -1,0 +1,20 @@
+using GameBuff;
+using KelvraGameFrame;
+
+namespace Tarqoon.Content.Start;
+
+/// <summary>The start scene's data modules, in the order they load: each after those that it reads while loading.</summary>
+public static class DataModules
+{
+    private static readonly Type[] s_Modules =
+    [
+        typeof(DataGood),
+        typeof(DataSkill),
+        typeof(DataDress),
+        typeof(DataBuff),
+        typeof(DataWorld),
+        typeof(DataGuide),
+    ];
+
+    public static DataItem[] Create() => [.. s_Modules.Select(type => new DataItem { dataTypeName = type.FullName! })];
+}

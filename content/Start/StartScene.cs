@@ -1,0 +1,54 @@
+using KelvraGameFrame;
+
+namespace Tarqoon.Content.Start;
+
+/// <summary>The game's one scene: the launcher, the framework and the camera.</summary>
+public static class StartScene
+{
+    public static SceneObject Build()
+    {
+        var scene = BuildWithoutProcedures();
+        return scene;
+    }
+
+    /// <summary>Starts up and then waits, so that the caller decides what is loaded and shown.</summary>
+    public static SceneObject BuildWithoutProcedures()
+    {
+        var scene = new SceneObject("Start");
+
+        // The launcher starts first, because data modules use its registry as soon as they are made.
+        scene.AddChild(Holding(Launcher.Create()));
+        scene.AddChild(Framework());
+        scene.AddChild(MainCamera());
+        return scene;
+    }
+
+    /// <summary>Modules shut down in this order: views, then the data they show, and the store's last write after all.</summary>
+    private static SceneObject Framework()
+    {
+        Component[] components =
+        [
+            new BaseComponent(),
+            new ReferencePoolComponent(),
+            new EventComponent(),
+            new ObjectPoolComponent(),
+            new FsmComponent(),
+            new DataComponent { dataItems = DataModules.Create() },
+            new DataTableComponent(),
+            new DataNodeComponent(),
+            new SettingComponent(),
+        ];
+
+        var framework = new SceneObject("Framework");
+        foreach (var component in components)
+        {
+            framework.AddChild(Holding(component));
+        }
+
+        return framework;
+    }
+
+    private static SceneObject MainCamera() => Holding(new Camera { IsMain = true, Depth = -1 });
+
+    private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).Add(component).Object;
+}

@@ -1,0 +1,20 @@
+namespace Tarqoon;
+
+/// <summary>A special hire has been granted and needs a box in the world.</summary>
+public sealed class ShowAddSpecialCashierEventArg : GameEventArgs
+{
+    public static readonly int EventId = typeof(ShowAddSpecialCashierEventArg).GetHashCode();
+
+    public override int Id => EventId;
+
+    public SpecialHireInfo SpecialHireInfo { get; private set; } = null!;
+
+    public static ShowAddSpecialCashierEventArg Create(SpecialHireInfo specialHireInfo)
+    {
+        var e = ReferencePool.Acquire<ShowAddSpecialCashierEventArg>();
+        e.SpecialHireInfo = specialHireInfo;
+        return e;
+    }
+
+    public override void Clear() => SpecialHireInfo = null!;
+}

@@ -1,0 +1,20 @@
+namespace Tarqoon;
+
+/// <summary>An upgrade has been bought.</summary>
+public sealed class ShowLevelChangeEventArg : GameEventArgs
+{
+    public static readonly int EventId = typeof(ShowLevelChangeEventArg).GetHashCode();
+
+    public override int Id => EventId;
+
+    public LevelInfo LevelInfo { get; private set; } = null!;
+
+    public static ShowLevelChangeEventArg Create(LevelInfo levelInfo)
+    {
+        var e = ReferencePool.Acquire<ShowLevelChangeEventArg>();
+        e.LevelInfo = levelInfo;
+        return e;
+    }
+
+    public override void Clear() => LevelInfo = null!;
+}

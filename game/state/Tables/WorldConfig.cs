@@ -1,0 +1,34 @@
+using static Tarqoon.RowChecks;
+
+namespace Tarqoon;
+
+/// <summary>The table of worlds.</summary>
+public sealed class WorldConfig : BaseConfigurationTable<WorldConfigInfo>
+{
+    /// <summary>An id past the last row starts again at the first.</summary>
+    public static WorldConfigInfo GetRow(int worldID) =>
+        Lauch.DataTable.GetDataTableRowCanCyclic<WorldConfigInfo>(worldID)
+        ?? throw new InvalidOperationException($"The world table has no row for world {worldID}.");
+}
+
+/// <summary>The size of one world, what it takes to pass it and what that pays.</summary>
+public sealed class WorldConfigInfo : ICheckedRow
+{
+    public int ID;
+    public int ProduceCount;
+    public int MaxLevel;
+    public int RewardID;
+    public double PassCost;
+
+    /// <summary>The items that each build site takes.</summary>
+    public List<int> BuildCountList = [];
+
+    public int Id => ID;
+
+    public string? FindFault() =>
+        AtLeast(1, ProduceCount)
+        ?? AtLeast(1, MaxLevel)
+        ?? AtLeast(0, PassCost)
+        ?? AtLeast(2 * ID, BuildCountList.Count)
+        ?? AtLeast(ID + 1, BuildCountList.DefaultIfEmpty().Min(), "every entry of BuildCountList");
+}

@@ -1,0 +1,121 @@
+using GameBuff;
+using GameFrame.DataNode;
+
+namespace Tarqoon.Tests.State;
+
+public class SavedStateTests
+{
+    [Fact]
+    public void A_rich_state_survives_a_restart_under_its_keys()
+    {
+        using var first = StateStage.InWorld(2);
+        long now = Time.LocalNow.Ticks;
+        first.World.GM_AddAllMax();
+        first.World.GM_UnlockAllBuild();
+        first.Gold.SetCount(1234.5);
+        Lauch.PlayerData.AddGoodCount(GoodType.BigDressBox, 2);
+        first.Outfits.UseBigBox();
+        var outfit = Lauch.DataNode.GetData<DressInfo>($"DressKey_{now}_0")!;
+        first.Outfits.UseDressID(outfit.Key, outfit.DressType.Value);
+        string slot = outfit.DressType.Value.ToString();
+        first.Skills.Skills[0].SkillUnlockInfo.UnlockPassGold();
+        first.Skills.Skills[0].SkillLevelInfo.UpLevel(2);
+        Lauch.Buff.AddBuffTime(BuffType.Boost, 300);
+        Lauch.World.AddSpecialHireInfo(90).StartClock();
+        Lauch.Data.GetData<DataGuide>().GuideTypeDict[GuideType.UnlockProduce].Value = true;
+        var before = Describe();
+
+        using var game = first.Restart();
+
+        Assert.Equal(before, Describe());
+        var store = game.Store;
+        string[] flags = ["World2.Produce2.Unlock", "World2.Produce1.ProduceSeat1.Unlock", "World2.Upgrade12.Unlock", "Skill_1.Unlock"];
+        Assert.All(flags, key => Assert.Equal(1, store.GetInt($"<Root>.{key}")));
+        Assert.Equal((1, 1), (store.GetInt("<Root>.World2.Hire_3.Unlock"), store.GetInt("K508_Guide_UnlockProduce")));
+        Assert.Equal((50, 3), (store.GetInt("<Root>.World2.Produce2.Level"), store.GetInt("<Root>.Skill_1.Level")));
+        Assert.Equal(20, store.GetInt("<Root>.World2.BuildCount_4_1"));
+        Assert.Equal($"DressKey_{now}_0", store.GetString($"<Root>.DressUseKey_{slot}"));
+        Assert.Equal(slot, store.GetString($"<Root>.DressKey_{now}_0.DressType"));
+        Assert.Equal($"{now + 300 * TimeSpan.TicksPerSecond}", store.GetString("<Root>.Buff_Boost.FinishTime"));
+        Assert.Equal($"{now}", store.GetString($"<Root>.SpecialHire_{now}.SpecialHireStartTime"));
+        Assert.Equal(90, store.GetFloat($"<Root>.SpecialHire_{now}.SpecialHireDuraion"));
+    }
+
+    [Theory]
+    [InlineData("Tarqoon_CurrentWorldID", 0, 1)]
+    [InlineData("Good_Gold_1_Gold", "-5", "0")]
+    [InlineData("Good_0_Diamond", "-0.5", "0")]
+    [InlineData("<Root>.World1.Produce1.Level", -3, 1)]
+    [InlineData("<Root>.World1.Produce1.Level", 99999, 25)]
+    [InlineData("<Root>.World1.BuildCount_1_1", -1, 0)]
+    [InlineData("<Root>.World1.BuildCount_1_1", 500, 4)]
+    [InlineData("<Root>.Skill_1.Level", 0, 1)]
+    [InlineData("<Root>.Buff_Boost.FinishTime", "9223372036854775807", "0")]
+    [InlineData("SpecialHireList", "7;;a.b;7", "7")]
+    [InlineData("<Root>.SpecialHire_7.SpecialHireStartTime", "-1", "0")]
+    [InlineData("<Root>.SpecialHire_7.SpecialHireDuraion", -1f, 60f)]
+    [InlineData("DressKeyList", "1_0;2_0;;1_0", "1_0")]
+    [InlineData("<Root>.DressKey_1_0.Star", 9, 3)]
+    [InlineData("<Root>.DressKey_1_0.Star", -1, 0)]
+    [InlineData("<Root>.DressKey_1_0.DressIcon", 77, 3)]
+    [InlineData("<Root>.DressKey_1_0.DressEffect", "1;0;42", "1")]
+    [InlineData("<Root>.DressUseKey_Dress1", "DressKey_2_0", "")]
+    [InlineData("<Root>.DressUseKey_Dress3", "DressKey_1_0", "")]
+    public void An_impossible_value_is_logged_and_mended_and_harms_no_other(string key, object bad, object mended)
+    {
+        using var game = StateStage.FromSave(
+            ("DressKeyList", "1_0"), ("<Root>.DressKey_1_0.DressIcon", 2), ("SpecialHireList", "7"), ("Good_0_NoAdTick", "3"),
+            (key, bad));
+
+        object stored = mended switch
+        {
+            int => game.Store.GetInt(key),
+            float => game.Store.GetFloat(key),
+            _ => (object)game.Store.GetString(key),
+        };
+        Assert.Equal(mended, stored);
+        Assert.Contains(game.Log, line => line.Contains(key));
+        Assert.Equal(3, Lauch.PlayerData.GetCount(GoodType.NoAdTick));
+    }
+
+    [Theory]
+    [InlineData(-2000, true)]
+    [InlineData(7000, false)]
+    public void A_clock_that_leaps_only_stretches_or_ends_what_is_timed(int years, bool stillRunning)
+    {
+        using var game = new StateStage();
+        Lauch.Buff.AddBuffTime(BuffType.Speed, 60);
+        var hire = Lauch.World.AddSpecialHireInfo(60);
+        hire.UnlockData.Unlock();
+        hire.StartClock();
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddYears(years));
+        using var later = game.Restart();
+
+        Assert.Equal(stillRunning, Lauch.Buff.CheckActive(BuffType.Speed));
+        Assert.Equal(stillRunning, Lauch.World.SpecialHireKeyList.Value.Count == 1);
+        Lauch.Buff.AddBuffTime(BuffType.Speed, 1e300);
+        Assert.Equal(DateTime.MaxValue.Ticks, Lauch.Buff.GetEndTime(BuffType.Speed));
+    }
+
+    [Fact]
+    public void The_launcher_splits_the_cameras_and_leaves_nothing_behind()
+    {
+        using (var game = new StateStage())
+        {
+            Camera.Main!.Size = 42;
+            game.Step();
+
+            Assert.Equal((42, ~Camera.Main.CullingMask), (Lauch.App.WorldUICamera.Size, Lauch.App.WorldUICamera.CullingMask));
+            Assert.True(Layers.Includes(Lauch.App.WorldUICamera.CullingMask, Layers.UI));
+        }
+
+        Assert.All<object>([Lauch.App, Lauch.Event, Lauch.World], Assert.Null);
+    }
+
+    private static List<string> Describe() => [.. Describe(Lauch.DataNode.Root).Order(StringComparer.Ordinal)];
+
+    private static IEnumerable<string> Describe(IDataNode node) =>
+        node.GetAllChild().SelectMany(Describe)
+            .Append(node.GetData()?.GetValue() is List<int> list ? $"{node.FullName}: {string.Join(";", list)}" : $"{node}");
+}

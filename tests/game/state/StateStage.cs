@@ -1,0 +1,71 @@
+using GameFrame.Event;
+using Microsoft.Extensions.Time.Testing;
+using Tarqoon.Content;
+using Tarqoon.Content.Start;
+
+namespace Tarqoon.Tests;
+
+/// <summary>The start scene with the real tables and data modules loaded, but no procedures, world or screens.</summary>
+public sealed class StateStage : TestStage
+{
+    /// <summary><paramref name="tune"/> may change the launcher's constants before anything reads them.</summary>
+    public StateStage(PreferenceStore? store = null, FakeTimeProvider? clock = null, Action<Lauch>? tune = null)
+        : base(GameContent.Create(), store, clock: clock)
+    {
+        Add(StartScene.BuildWithoutProcedures());
+        tune?.Invoke(Lauch.App);
+        Step();
+        Lauch.DataTable.LoadAllDataTables();
+        Lauch.InitData();
+        Lauch.Data.LoadAllData();
+    }
+
+    public PreferenceStore Store => Engine.Store;
+
+    public WorldInfo World => Lauch.World.WorldInfo;
+
+    public GoodInfo Gold => World.GoldData;
+
+    public GoodInfo Diamonds => Lauch.PlayerData.GetGoodInfo(GoodType.Diamond)!;
+
+    public DataDress Outfits => Lauch.Data.GetData<DataDress>();
+
+    public DataSkill Skills => Lauch.Data.GetData<DataSkill>();
+
+    /// <summary>A game that starts from a save holding these ints, floats and strings.</summary>
+    public static StateStage FromSave(params (string Key, object Value)[] values)
+    {
+        var store = new PreferenceStore();
+        foreach (var (key, value) in values)
+        {
+            switch (value)
+            {
+                case int number: store.SetInt(key, number); break;
+                case float number: store.SetFloat(key, number); break;
+                default: store.SetString(key, (string)value); break;
+            }
+        }
+
+        return new StateStage(store);
+    }
+
+    public static StateStage InWorld(int worldID) => FromSave(("Tarqoon_CurrentWorldID", worldID));
+
+    /// <summary>Ends this run and starts another on the same save and clock.</summary>
+    public StateStage Restart(TimeSpan away = default)
+    {
+        Dispose();
+        Clock.Advance(away);
+        return new StateStage(Store, Clock);
+    }
+
+    public void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Collects something of each event as it is delivered; the events themselves are reused.</summary>
+    public List<T> Watch<TEvent, T>(Func<TEvent, T> read) where TEvent : GameEventArgs, new()
+    {
+        List<T> seen = [];
+        Lauch.Event.Subscribe(new TEvent().Id, (_, e) => seen.Add(read((TEvent)e)));
+        return seen;
+    }
+}
