@@ -11,7 +11,7 @@ public static class Palette
     public static readonly Color Snow = Color.Hex(0xF6FAFF);
     public static readonly Color SnowShade = Color.Hex(0xD5E3F5);
     public static readonly Color Ice = Color.Hex(0xB5E4F5);
-    public static readonly Color Path = Color.Hex(0xE8CF9A);
+    public static readonly Color Road = Color.Hex(0xE8CF9A);
     public static readonly Color Quarry = Color.Hex(0xB99A7A);
     public static readonly Color Soil = Color.Hex(0x94683F);
     public static readonly Color Stone = Color.Hex(0x8E8A99);
@@ -71,5 +71,5 @@ public static class Palette
     public static readonly Color Skin = Color.Hex(0xFFCFA3);
 
     /// <summary>Multiplies a colour where it meets the ground.</summary>
-    public static readonly Color GroundShade = Color.Hex(0xBDB5CC);
+    public static readonly Color GroundShade = Color.Hex(0xD3CCDE);
 }

@@ -1,8 +1,6 @@
 using Tarqoon.Content.Modelling;
-using Tarqoon.Content.Models.Parts;
 using static Tarqoon.Content.Modelling.Palette;
 using static Tarqoon.Content.Modelling.Solids;
-using static Tarqoon.Content.Models.Parts.Fittings;
 using static Tarqoon.Content.Models.Parts.Props;
 
 namespace Tarqoon.Content.Models.Town;

@@ -42,7 +42,7 @@ internal static class Hamlet
             Bush(2.3f, 1).At(4.7f, 0, -2.2f),
             Bush(1.6f, 2).At(2.9f, 0, -2.8f),
             Bush(1.5f, 3).At(-5.5f, 0, -3.9f),
-            Disc(0.8f, Path, sides: 6).At(-3.4f, 0.2f, -4.5f),
+            Disc(0.8f, Road, sides: 6).At(-3.4f, 0.2f, -4.5f),
         ];
     }
 

@@ -42,7 +42,7 @@ internal static class MarketTown
         ];
         return
         [
-            Yard(13, 10.6f, Path),
+            Yard(13, 10.6f, Road),
             shop.At(-1.9f, 0, 0.9f),
             oven.At(4.1f, 0, 0.3f),
             Sack().At(5.2f, 0, -3.7f),
@@ -85,7 +85,7 @@ internal static class MarketTown
         ];
         return
         [
-            Yard(13, 10.6f, Path),
+            Yard(13, 10.6f, Road),
             house.At(0, 0, 1.3f),
             porch.At(0, 0, -1.7f),
             Barrel().At(5.2f, 0, -3.8f),
@@ -124,7 +124,7 @@ internal static class MarketTown
         ];
         return
         [
-            Yard(13.4f, 10.6f, Path),
+            Yard(13.4f, 10.6f, Road),
             hall.At(0, 0, 1.4f),
             belfry.At(0, 9.4f, 1.6f),
             Pumpkin().At(1.6f, 0.1f, -4.2f),
