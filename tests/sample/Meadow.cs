@@ -40,8 +40,8 @@ internal static class Meadow
     [
         Tile(600, 600, GrassDark),
         Patch(Outlines.Blob(17, seed: 3, sides: 20, roughness: 0.06f), Grass).Scaled(1, 1, 1.5f).At(0, 0.03f, 3),
-        Ribbon(Outlines.Curve([new(-2, 5), new(-5, -3), new(1, -14), new(-3, -45)]), 4, Palette.Path).Up(0.06f),
-        Patch(Outlines.Blob(5.4f, seed: 5), Palette.Path).At(17, 0.06f, -7),
+        Ribbon(Outlines.Curve([new(-2, 5), new(-5, -3), new(1, -14), new(-3, -45)]), 4, Palette.Road).Up(0.06f),
+        Patch(Outlines.Blob(5.4f, seed: 5), Palette.Road).At(17, 0.06f, -7),
         Patch(Outlines.Blob(4.6f, seed: 5), Water).At(17, 0.09f, -7),
     ];
 
