@@ -7,12 +7,8 @@ namespace Kelvra.Desktop;
 /// <summary>The game's window, and the loop that runs an engine in it. Use it on the main thread.</summary>
 public sealed unsafe class DesktopWindow : IDisposable
 {
-    private const float ShareOfDesktop = 0.92f;
-    private const int SmallestSide = 280;
-
-    private static readonly Vector2 s_DesignSize = new(750, 1334);
-
     private readonly GlSurface m_Surface;
+    private readonly WindowShape m_Shape;
     private readonly RenderQuality m_Quality;
     private readonly Renderer m_Renderer;
     private readonly StopSignals m_Signals;
@@ -24,20 +20,13 @@ public sealed unsafe class DesktopWindow : IDisposable
         m_Quality = m_Surface.Gpu.IsSoftware ? RenderQuality.Software : RenderQuality.GraphicsCard;
         m_Renderer = new Renderer(m_Surface.Gpu, m_Quality);
         m_Signals = new StopSignals();
-        FitToDesktop();
+        m_Shape = new WindowShape(Window);
+        m_Shape.FitToDesktop();
         SDL_GL_SetSwapInterval(1);
     }
 
     /// <summary>In pixels, which on a dense screen are more than the window's size in the desktop's units.</summary>
-    public Vector2 ScreenSize
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(Window, &width, &height);
-            return new Vector2(Math.Max(width, 1), Math.Max(height, 1));
-        }
-    }
+    public Vector2 ScreenSize => m_Shape.Pixels;
 
     /// <summary>Of the last frame, shadows included.</summary>
     public int DrawCalls => m_Surface.Gpu.DrawCalls;
@@ -88,6 +77,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         var pacer = new FramePacer(m_Surface.Gpu.IsSoftware);
         var clock = Stopwatch.StartNew();
         Action draw = () => Draw(engine);
+        engine.ResolutionSet += m_Shape.SetResolution;
         Show();
         while (!engine.QuitRequested && !m_Signals.Received)
         {
@@ -137,22 +127,6 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
-    }
-
-    private void FitToDesktop()
-    {
-        var display = SDL_GetDisplayForWindow(Window);
-        var size = s_DesignSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect desktop;
-        if (SDL_GetDisplayUsableBounds(display, &desktop))
-        {
-            size *= MathF.Min(1, MathF.Min(desktop.h * ShareOfDesktop / size.Y, desktop.w * ShareOfDesktop / size.X));
-        }
-
-        SDL_SetWindowSize(Window, (int)size.X, (int)size.Y);
-        SDL_SetWindowMinimumSize(Window, SmallestSide, SmallestSide);
-        SDL_SetWindowPosition(Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-        SDL_SyncWindow(Window);
     }
 
     private void Draw(Engine engine)
