@@ -12,8 +12,9 @@ public class FrameworkStage : TestStage
         AssetCatalog? assets = null,
         PreferenceStore? store = null,
         string language = "en",
-        FakeTimeProvider? clock = null)
-        : base(assets, store, language, clock)
+        FakeTimeProvider? clock = null,
+        bool handheld = false)
+        : base(assets, store, language, clock, handheld)
     {
         Root = Add(BuildScene(extend));
         Tables.LoadAllDataTables();

@@ -9,7 +9,12 @@ public class TestStage : IDisposable
 
     private readonly List<string> m_Errors = [];
 
-    public TestStage(AssetCatalog? assets = null, PreferenceStore? store = null, string language = "en", FakeTimeProvider? clock = null)
+    public TestStage(
+        AssetCatalog? assets = null,
+        PreferenceStore? store = null,
+        string language = "en",
+        FakeTimeProvider? clock = null,
+        bool handheld = false)
     {
         // A test whose set-up threw never got to dispose its stage.
         if (Engine.IsRunning)
@@ -18,7 +23,15 @@ public class TestStage : IDisposable
         }
 
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero));
-        var host = new Host { Clock = Clock, Seed = 1, Log = Record, Store = store ?? new(), Language = language };
+        var host = new Host
+        {
+            Clock = Clock,
+            Seed = 1,
+            Log = Record,
+            Store = store ?? new(),
+            Language = language,
+            IsHandheld = handheld,
+        };
         Engine = new Engine(host, assets ?? new AssetCatalog());
     }
 

@@ -1,0 +1,32 @@
+using GameFrame.ObjectPool;
+
+namespace GameFrame.Entity;
+
+/// <summary>Shows, updates and hides entities, reusing their instances.</summary>
+public interface IEntityManager
+{
+    int EntityCount { get; }
+
+    int EntityGroupCount { get; }
+
+    void SetObjectPoolManager(IObjectPoolManager objectPoolManager);
+
+    void SetEntityHelper(IEntityHelper entityHelper);
+
+    IEntityGroup[] GetAllEntityGroups();
+
+    /// <summary>False, with nothing changed, when the name is already a group.</summary>
+    bool AddEntityGroup(string entityGroupName, float autoReleaseInterval, int capacity, float expireTime);
+
+    IEntityGroup? GetGroup(string entityGroupName);
+
+    IEntity? GetEntity(int entityId);
+
+    /// <summary>Reuses a free instance of that asset name, or else copies the template.</summary>
+    IEntity ShowEntity(string entityAssetName, string entityGroupName, object template, object? userData);
+
+    /// <summary>Adopts an existing object as a new instance of the group.</summary>
+    IEntity AddEntityAndShow(string entityAssetName, string entityGroupName, object entityInstance, object? userData);
+
+    void HideEntity(IEntity entity, object? userData);
+}
