@@ -70,7 +70,7 @@ public static class RewardGoodsMap
         list.Clear();
         if (Find(rewardID) is { } row)
         {
-            list.AddRange(row.RewardTypeList.Select((type, i) => new GoodStruct(GetRewardTypeToGoodType(type), row.CountList[i])));
+            list.AddRange(row.RewardTypeList.Zip(row.CountList, (type, n) => new GoodStruct(GetRewardTypeToGoodType(type), n)));
         }
     }
 

@@ -18,6 +18,8 @@ public sealed partial class Lauch : Behaviour
 
     public static EventComponent Event { get; set; } = null!;
 
+    public static SoundComponent Sound { get; set; } = null!;
+
     public static DataNodeComponent DataNode { get; set; } = null!;
 
     public static FsmComponent Fsm { get; set; } = null!;
@@ -28,9 +30,19 @@ public sealed partial class Lauch : Behaviour
 
     public static DataTableComponent DataTable { get; set; } = null!;
 
+    public static UIComponent UI { get; set; } = null!;
+
+    public static EntityComponent Entity { get; set; } = null!;
+
     public static SettingComponent Setting { get; set; } = null!;
 
+    public static LocalizationComponent Localization { get; set; } = null!;
+
+    public static TouchScreenComponent TouchScreen { get; set; } = null!;
+
     public static DataComponent Data { get; set; } = null!;
+
+    public static CameraAssistComponent CameraAssist { get; set; } = null!;
 
     public static DataBuff Buff { get; set; } = null!;
 
@@ -45,18 +57,26 @@ public sealed partial class Lauch : Behaviour
     {
         Base = GameEntry.RequireComponent<BaseComponent>();
         Event = GameEntry.RequireComponent<EventComponent>();
+        Sound = GameEntry.RequireComponent<SoundComponent>();
         DataNode = GameEntry.RequireComponent<DataNodeComponent>();
         Fsm = GameEntry.RequireComponent<FsmComponent>();
         ObjectPool = GameEntry.RequireComponent<ObjectPoolComponent>();
-        Procedure = GameEntry.RequireComponent<ProcedureComponent>();
+
+        // Absent from a scene that is driven by hand.
+        Procedure = GameEntry.GetComponent<ProcedureComponent>()!;
         DataTable = GameEntry.RequireComponent<DataTableComponent>();
+        UI = GameEntry.RequireComponent<UIComponent>();
+        Entity = GameEntry.RequireComponent<EntityComponent>();
         Setting = GameEntry.RequireComponent<SettingComponent>();
+        Localization = GameEntry.RequireComponent<LocalizationComponent>();
+        TouchScreen = GameEntry.RequireComponent<TouchScreenComponent>();
         Data = GameEntry.RequireComponent<DataComponent>();
     }
 
     /// <summary>Call before the data modules load: they reach each other through these properties.</summary>
     public static void InitData()
     {
+        CameraAssist = GameEntry.RequireComponent<CameraAssistComponent>();
         Buff = Data.GetData<DataBuff>();
         World = Data.GetData<DataWorld>();
         PlayerData = Data.GetData<DataGood>();

@@ -41,7 +41,8 @@ public sealed class ProduceInfo : DataNodeVariable
         line.ProduceID = produceID;
         line.GoodInfo = goodInfo;
         line.LevelUpGoodInfo = Lauch.PlayerData.GetGoodInfo(GoodType.Diamond);
-        line.ProduceUnlockData = UnlockDataWithGood.Create(ConstClassValue.UnlockStr, false, node, line.ProduceUnlockCost, goodInfo);
+        line.ProduceUnlockData =
+            UnlockDataWithGood.Create(ConstClassValue.UnlockStr, false, node, line.ProduceUnlockCost, goodInfo);
         line.ProduceGrowUpdate =
             GrowUpdataWithGood.Create(ConstClassValue.LevelStr, 1, maxLevel, node, null, line.ProduceCost, goodInfo);
         for (int i = 0; i < produceSeats.Count; i++)

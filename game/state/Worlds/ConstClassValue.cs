@@ -67,6 +67,9 @@ public static class ConstClassValue
 
     public static string GetBuildMaterialImageName(int id) => GetBuildMaterialStr(id);
 
+    public static string GetProduceInfoName(int worldID, int produceID) =>
+        Lauch.Localization.GetString(string.Format(ProduceNameStr, GetAssetWorldID(worldID), produceID));
+
     public static string GetProduceImageName(int worldID, int produceID) =>
         string.Format(ProduceImageNameStr, GetAssetWorldID(worldID), produceID);
 

@@ -79,7 +79,7 @@ public sealed partial class WorldInfo
     /// <summary>The number of cars in service.</summary>
     public int GetAllCustomerCount() => GetAddValueByLevelType(LevelType.AddCustom, 0) + initCustomerCount;
 
-    /// <summary>What the bought upgrades of a kind come to; <paramref name="useData"/> is the line, for kinds that have one.</summary>
+    /// <summary>What the bought upgrades of a kind come to; <paramref name="useData"/> is the line, if it matters.</summary>
     public int GetAddValueByLevelType(LevelType levelType, int useData)
     {
         switch (levelType)

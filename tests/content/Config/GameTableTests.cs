@@ -23,7 +23,8 @@ public class GameTableTests
 
         Assert.Equal(Enumerable.Range(1, Lauch.App.MaxWorldCount), worlds.Select(world => world.ID));
         Assert.All(worlds, world => Assert.Equal((world.ID, 2 * world.ID), (world.ProduceCount, world.BuildCountList.Count)));
-        Assert.Equal(GoodType.SmallDressBox, Assert.Single(worlds.Select(w => RewardGoodsMap.GetFirstGoodStruct(w.RewardID)).Distinct()).Type);
+        var rewards = worlds.Select(world => RewardGoodsMap.GetFirstGoodStruct(world.RewardID));
+        Assert.Equal(GoodType.SmallDressBox, Assert.Single(rewards.Distinct()).Type);
         Assert.All(Rows<UpgradeConfigInfo>(), row => Assert.All(
             row.AddProduceSpeedID.Concat(row.AddProduceValueID), line => Assert.InRange(line, 1, row.WorldID)));
     }

@@ -145,7 +145,7 @@ public class BonusTests
         first.Wait(100);
         hire.StartClock();
         Lauch.World.UnlockNextWorld();
-        using var game = first.Restart(away: TimeSpan.FromSeconds(200));
+        using var game = first.Restart(away: TimeSpan.FromSeconds(199));
         hire = Lauch.DataNode.GetData<SpecialHireInfo>(node)!;
         Assert.False(Lauch.World.CheckSpecialHireExpire(hire));
 

@@ -141,7 +141,8 @@ public class EconomyTests
         Assert.DoesNotContain(game.World.Upgrades, upgrade => upgrade.UnlockData.IsUnlock.Value);
         Assert.Equal([1, 2, 3, 4], game.World.Hires.Select(hire => hire.ID));
         Assert.Equal("World3", ConstClassValue.GetWorldModelStr(4));
-        Assert.Equal([65, 65, 65, 0, 0, 65], Enumerable.Range(1, 6).Select(m => game.Store.GetInt($"<Root>.World4.BuildCount_6_{m}")));
+        var lastSite = Enumerable.Range(1, 6).Select(material => game.Store.GetInt($"<Root>.World4.BuildCount_6_{material}"));
+        Assert.Equal([65, 65, 65, 0, 0, 65], lastSite);
     }
 
     [Fact]

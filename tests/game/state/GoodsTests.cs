@@ -61,7 +61,8 @@ public class GoodsTests
     public void A_paid_level_needs_its_price_and_stops_at_the_maximum_as_do_ads()
     {
         using var game = new StateStage();
-        var level = GrowUpdataWithGoodTakeAd.Create("Test", 1, 3, null, null, (n, type) => new(type, n * 10), game.Gold, adCount: 2);
+        var level =
+            GrowUpdataWithGoodTakeAd.Create("Test", 1, 3, null, null, (n, type) => new(type, n * 10), game.Gold, adCount: 2);
 
         game.Gold.SetCount(9);
         level.UpLevel();

@@ -29,7 +29,8 @@ public class SavedStateTests
 
         Assert.Equal(before, Describe());
         var store = game.Store;
-        string[] flags = ["World2.Produce2.Unlock", "World2.Produce1.ProduceSeat1.Unlock", "World2.Upgrade12.Unlock", "Skill_1.Unlock"];
+        string[] flags =
+            ["World2.Produce2.Unlock", "World2.Produce1.ProduceSeat1.Unlock", "World2.Upgrade12.Unlock", "Skill_1.Unlock"];
         Assert.All(flags, key => Assert.Equal(1, store.GetInt($"<Root>.{key}")));
         Assert.Equal((1, 1), (store.GetInt("<Root>.World2.Hire_3.Unlock"), store.GetInt("K508_Guide_UnlockProduce")));
         Assert.Equal((50, 3), (store.GetInt("<Root>.World2.Produce2.Level"), store.GetInt("<Root>.Skill_1.Level")));

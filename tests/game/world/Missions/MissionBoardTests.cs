@@ -12,8 +12,9 @@ public class MissionBoardTests
         using var game = new StateStage();
         var board = game.World.MissionData;
         var station = new Party("station", m_Calls);
+        int[] priorities = [960, 10000, 970, 20000, 970];
 
-        var posted = new[] { 960, 10000, 970, 20000, 970 }.Select(sort => board.SendMission(MissionType.GoTrap, station, sort)).ToList();
+        var posted = priorities.Select(sort => board.SendMission(MissionType.GoTrap, station, sort)).ToList();
 
         Assert.Equal([posted[3], posted[1], posted[2], posted[4], posted[0]], board.UnReceiveMissionList);
     }
