@@ -1,11 +1,14 @@
 using System.Globalization;
 using GameFrame;
+using GameFrame.Localization;
 
 namespace KelvraGameFrame;
 
 /// <summary>Sets the kernel up, drives it every frame and shuts it down; it comes first in the scene.</summary>
 public sealed class BaseComponent : GameFrameComponent
 {
+    private const string PlayTimeKey = "gamePlayTime";
+
     private float m_GameSpeedBeforePause = 1;
     private BindableFloatSave? m_GamePlayTime;
 
@@ -52,6 +55,8 @@ public sealed class BaseComponent : GameFrameComponent
             LiveEngine?.KeepScreenAwake = value;
         }
     } = true;
+
+    public Language EditorLanguage { get; set; }
 
     public bool IsGamePaused => GameSpeed <= 0;
 
@@ -101,7 +106,11 @@ public sealed class BaseComponent : GameFrameComponent
         engine.LowMemory += OnLowMemory;
     }
 
-    protected override void OnStart() => m_GamePlayTime = BindableFloatSave.Create("gamePlayTime");
+    protected override void OnStart()
+    {
+        Engine.Current.Store.ClockKeys.Add(PlayTimeKey);
+        m_GamePlayTime = BindableFloatSave.Create(PlayTimeKey);
+    }
 
     protected override void OnFrame()
     {
@@ -115,9 +124,6 @@ public sealed class BaseComponent : GameFrameComponent
     {
         Engine.Current.LowMemory -= OnLowMemory;
         GameEntry.ShutdownKernel();
-
-        // The settings module may have written the store before the data modules had their last word.
-        Engine.Current.Store.Save();
     }
 
     private void OnLowMemory()

@@ -31,7 +31,8 @@ public sealed class ObjectPoolComponent : GameFrameComponent
 
     public bool DestroyObjectPool<T>(string? name = null) where T : ObjectBase => DestroyObjectPool(typeof(T), name);
 
-    public bool DestroyObjectPool(Type objectType, string? name = null) => m_ObjectPoolManager.DestroyObjectPool(objectType, name);
+    public bool DestroyObjectPool(Type objectType, string? name = null) =>
+        m_ObjectPoolManager.DestroyObjectPool(objectType, name);
 
     public void Release() => m_ObjectPoolManager.Release();
 

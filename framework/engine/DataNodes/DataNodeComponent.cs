@@ -21,7 +21,8 @@ public sealed class DataNodeComponent : GameFrameComponent
 
     public Variable? GetData(string? path, IDataNode? node = null) => m_DataNodeManager.GetData(path, node);
 
-    public void SetData<T>(string? path, T data, IDataNode? node = null) where T : Variable => SetData(path, (Variable)data, node);
+    public void SetData<T>(string? path, T data, IDataNode? node = null) where T : Variable =>
+        SetData(path, (Variable)data, node);
 
     public void SetData(string? path, Variable? data, IDataNode? node = null) => m_DataNodeManager.SetData(path, data, node);
 

@@ -40,5 +40,6 @@ public abstract class ProcedureSubscriberBase : ProcedureBase
 
     protected override void OnDestroy(IFsm<IProcedureManager> procedureOwner) => m_EventSubscriber = null!;
 
-    private void OnChangeProcedure(object? sender, GameEventArgs e) => ChangeState(fsm, ((ChangeProcedureEventArg)e).ProcedureType);
+    private void OnChangeProcedure(object? sender, GameEventArgs e) =>
+        ChangeState(fsm, ((ChangeProcedureEventArg)e).ProcedureType);
 }

@@ -3,7 +3,8 @@ namespace KelvraGameFrame;
 /// <summary>An enumeration value that is saved by name; a text that names no member reads as the zero member.</summary>
 public sealed class BindableEnumSave<T> : BindableScalarSave<T> where T : struct, Enum
 {
-    public static BindableEnumSave<T> Create(string key, T defaultValue = default) => Open<BindableEnumSave<T>>(key, defaultValue);
+    public static BindableEnumSave<T> Create(string key, T defaultValue = default) =>
+        Open<BindableEnumSave<T>>(key, defaultValue);
 
     protected override T Read(T defaultValue)
     {

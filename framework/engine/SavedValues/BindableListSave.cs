@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace KelvraGameFrame;
 
-/// <summary>A list saved as its items joined with ";". Only its own operations write the key; assigning a list does not.</summary>
+/// <summary>A list saved as its items joined with ";". Its own operations write the key; assigning a list does not.</summary>
 public sealed class BindableListSave<T> : BindableSave<List<T>>
 {
     private const char Separator = ';';
@@ -65,8 +65,9 @@ public sealed class BindableListSave<T> : BindableSave<List<T>>
         var item => (T)item,
     };
 
-    private int Valid(int index) =>
-        index >= 0 && index < Value.Count ? index : throw new IndexOutOfRangeException($"m_Value count:{Value.Count} <= idx:{index}");
+    private int Valid(int index) => index >= 0 && index < Value.Count
+        ? index
+        : throw new IndexOutOfRangeException($"m_Value count:{Value.Count} <= idx:{index}");
 
     private void Commit()
     {

@@ -48,11 +48,7 @@ public sealed class DefaultSettingHelper : SettingHelperBase
 
     public override void SetInt(string settingName, int value) => Store.SetInt(settingName, value);
 
-    public override float GetFloat(string settingName, float defaultValue)
-    {
-        float value = Store.GetFloat(settingName, defaultValue);
-        return float.IsFinite(value) ? value : DamagedValue.Replace(settingName, value, defaultValue);
-    }
+    public override float GetFloat(string settingName, float defaultValue) => Store.GetFloat(settingName, defaultValue);
 
     public override void SetFloat(string settingName, float value) => Store.SetFloat(settingName, value);
 

@@ -41,7 +41,8 @@ public sealed class DataTableComponent : GameFrameComponent
 
     public bool HasDataTable(Type dataRowType, string? name = null) => m_DataTableManager.HasDataTable(dataRowType, name);
 
-    public IDataTable<T>? GetDataTable<T>() where T : class, IDataRow => (IDataTable<T>?)m_DataTableManager.GetDataTable(typeof(T));
+    public IDataTable<T>? GetDataTable<T>() where T : class, IDataRow =>
+        (IDataTable<T>?)m_DataTableManager.GetDataTable(typeof(T));
 
     public T? GetDataTableRow<T>(int id) where T : class, IDataRow => GetDataTable<T>()?.GetDataRow(id);
 

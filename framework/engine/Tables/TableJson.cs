@@ -53,7 +53,8 @@ internal static class TableJson
         {
             // The reader ends some messages with a position of its own, counted from 0.
             string reason = exception.Message.Split(" Path: ")[0];
-            throw new GameFrameException($"{fileName}, line {exception.LineNumber + 1}, at {exception.Path}: {reason}", exception);
+            throw new GameFrameException(
+                $"{fileName}, line {exception.LineNumber + 1}, at {exception.Path}: {reason}", exception);
         }
     }
 

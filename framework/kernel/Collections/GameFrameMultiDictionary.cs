@@ -1,6 +1,6 @@
 namespace GameFrame;
 
-/// <summary>Maps each key to its values in the order they were added; all share one list, with an empty node after each key's.</summary>
+/// <summary>Maps each key to its values in order of addition; all share one list, where an empty node ends each key's.</summary>
 public sealed class GameFrameMultiDictionary<TKey, TValue> where TKey : notnull
 {
     private readonly GameFrameLinkedList<TValue> m_LinkedList = new();

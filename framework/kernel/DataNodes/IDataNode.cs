@@ -5,7 +5,7 @@ public interface IDataNode
 {
     string Name { get; }
 
-    /// <summary>The names from the root down, joined with "."; saved values use it as their key, so it must never change.</summary>
+    /// <summary>The names from the root down, joined with "."; it keys saved values, so its form must never change.</summary>
     string FullName { get; }
 
     IDataNode? Parent { get; }

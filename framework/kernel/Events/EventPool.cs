@@ -3,7 +3,7 @@ namespace GameFrame;
 [Flags]
 public enum EventPoolMode : byte { Default = 0, AllowNoHandler = 1, AllowMultiHandler = 2, AllowDuplicateHandler = 4 }
 
-/// <summary>Handlers by event id, and the queue of events that wait for them. Only <see cref="Fire"/> is safe on any thread.</summary>
+/// <summary>Handlers by event id, and the events that wait for them. Only <see cref="Fire"/> is safe on any thread.</summary>
 public sealed class EventPool<T>(EventPoolMode mode) where T : BaseEventArgs
 {
     private readonly GameFrameMultiDictionary<int, EventHandler<T>> m_EventHandlers = new();

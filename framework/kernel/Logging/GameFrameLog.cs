@@ -25,7 +25,8 @@ public static class GameFrameLog
 
     public static void Warning(object? message) => s_LogHelper?.Log(GameFrameLogLevel.Warning, message);
 
-    public static void Warning(string format, params ReadOnlySpan<object?> args) => Write(GameFrameLogLevel.Warning, format, args);
+    public static void Warning(string format, params ReadOnlySpan<object?> args) =>
+        Write(GameFrameLogLevel.Warning, format, args);
 
     public static void Error(object? message) => s_LogHelper?.Log(GameFrameLogLevel.Error, message);
 

@@ -32,7 +32,7 @@ public static class GameFrameEntry
         }
     }
 
-    /// <summary>Shuts every module down, even if one of them fails, and leaves the kernel as it was before its first use.</summary>
+    /// <summary>Shuts every module down, even if one fails, and leaves the kernel as it was before its first use.</summary>
     public static void Shutdown()
     {
         for (var node = s_Modules.First; node is not null; node = node.Next)

@@ -66,6 +66,7 @@ public sealed partial class DataTableManager
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-        private static void Check(Predicate<T> condition) => _ = condition ?? throw new GameFrameException("Condition is invalid.");
+        private static void Check(Predicate<T> condition) =>
+            _ = condition ?? throw new GameFrameException("Condition is invalid.");
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class DataTableManager : GameFrameModule, IDataTableManage
             throw new GameFrameException($"Already exist data table '{key}'.");
         }
 
-        return m_DataTables[key] = (DataTableBase)Activator.CreateInstance(typeof(DataTable<>).MakeGenericType(dataRowType), key.Name)!;
+        var tableType = typeof(DataTable<>).MakeGenericType(dataRowType);
+        return m_DataTables[key] = (DataTableBase)Activator.CreateInstance(tableType, key.Name)!;
     }
 
     public bool DestroyDataTable(Type dataRowType, string? name = null)
