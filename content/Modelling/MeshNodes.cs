@@ -12,7 +12,12 @@ public static class MeshNodes
     }
 
     /// <summary>Adds a child that shows the mesh, and returns the child.</summary>
-    public static SceneObject AddMesh(this SceneObject parent, string name, Mesh mesh, Vector3 at = default, bool isStatic = false)
+    public static SceneObject AddMesh(
+        this SceneObject parent,
+        string name,
+        Mesh mesh,
+        Vector3 at = default,
+        bool isStatic = false)
     {
         var child = parent.AddChild(mesh.ToObject(name, isStatic));
         child.LocalPosition = at;

@@ -8,7 +8,8 @@ public static class Outlines
         Points(steps + 1, i => Polar(radius, float.Lerp(fromDegrees, toDegrees, (float)i / steps)));
 
     /// <summary>A regular polygon with a flat side at the bottom.</summary>
-    public static Vector2[] Circle(float radius, int sides = 12) => Points(sides, i => Polar(radius, 360 * (i + 0.5f) / sides - 90));
+    public static Vector2[] Circle(float radius, int sides = 12) =>
+        Points(sides, i => Polar(radius, 360 * (i + 0.5f) / sides - 90));
 
     public static Vector2[] Star(float outer, float inner, int points = 5) =>
         Points(points * 2, i => Polar(i % 2 == 0 ? outer : inner, 90 + 180f * i / points));
@@ -27,7 +28,9 @@ public static class Outlines
     public static Vector2[] RoundedRectangle(float width, float height, float radius, int steps = 3) =>
     [
         .. Enumerable.Range(0, 4).SelectMany(corner => Arc(radius, corner * 90, corner * 90 + 90, steps).Select(point =>
-            point + new Vector2((width / 2 - radius) * (corner is 0 or 3 ? 1 : -1), (height / 2 - radius) * (corner < 2 ? 1 : -1)))),
+            point + new Vector2(
+                (width / 2 - radius) * (corner is 0 or 3 ? 1 : -1),
+                (height / 2 - radius) * (corner < 2 ? 1 : -1)))),
     ];
 
     /// <summary>An uneven round patch; each seed gives another.</summary>
@@ -47,5 +50,6 @@ public static class Outlines
 
     private static Vector2[] Points(int count, Func<int, Vector2> point) => [.. Enumerable.Range(0, count).Select(point)];
 
-    private static Vector2 Polar(float radius, float degrees) => new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
+    private static Vector2 Polar(float radius, float degrees) =>
+        new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * radius;
 }

@@ -75,7 +75,13 @@ public static partial class Solids
         smooth: true);
 
     /// <summary>A ring centred on the origin, lying flat; the thickness is the radius of its tube.</summary>
-    public static Model Torus(float radius, float thickness, Color color, int sides = 10, int tubeSides = 5, bool smooth = true) =>
+    public static Model Torus(
+        float radius,
+        float thickness,
+        Color color,
+        int sides = 10,
+        int tubeSides = 5,
+        bool smooth = true) =>
         Lathe([.. Outlines.Arc(thickness, -180, 180, tubeSides).Select(p => p + new Vector2(radius, 0))], color, sides, smooth);
 
     /// <summary>A faceted boulder that fills about the given size; each seed gives another.</summary>
@@ -109,7 +115,8 @@ public static partial class Solids
         return builder.ToModel().Scaled(width, height, depth);
     }
 
-    private static Vector3 Spin(Vector2 point, float radians) => new(point.X * MathF.Sin(radians), point.Y, -point.X * MathF.Cos(radians));
+    private static Vector3 Spin(Vector2 point, float radians) =>
+        new(point.X * MathF.Sin(radians), point.Y, -point.X * MathF.Cos(radians));
 
     private static Vector2 BandNormal(ReadOnlySpan<Vector2> profile, int band)
     {

@@ -1,11 +1,15 @@
 namespace Tarqoon.Content.Modelling;
 
-/// <summary>The shapes that models are made of. Unless it says otherwise, each stands on the origin, centred in x and z.</summary>
+/// <summary>
+/// The shapes that models are made of. Unless it says otherwise, each stands on the origin, centred in x and z.
+/// </summary>
 public static partial class Solids
 {
     /// <summary>12 triangles, or 44 with a bevel.</summary>
     public static Model Box(float width, float height, float depth, Color color, float bevel = 0) =>
-        bevel <= 0 ? Taper(width, height, depth, width, depth, color) : BevelledBox(new Vector3(width, height, depth) / 2, color, bevel);
+        bevel > 0
+            ? BevelledBox(new Vector3(width, height, depth) / 2, color, bevel)
+            : Taper(width, height, depth, width, depth, color);
 
     /// <summary>A box with a top of another size: a hip roof with no top depth, a pyramid with no top at all.</summary>
     public static Model Taper(float width, float height, float depth, float topWidth, float topDepth, Color color)
@@ -26,7 +30,8 @@ public static partial class Solids
     }
 
     /// <summary>A triangular block with its ridge along z, so that a gable faces the front.</summary>
-    public static Model Wedge(float width, float height, float depth, Color color) => Taper(width, height, depth, 0, depth, color);
+    public static Model Wedge(float width, float height, float depth, Color color) =>
+        Taper(width, height, depth, 0, depth, color);
 
     /// <summary>A square bar between two points.</summary>
     public static Model Beam(Vector3 from, Vector3 to, float thickness, Color color) =>
@@ -58,7 +63,12 @@ public static partial class Solids
         upright.TurnX(90).Turned(Rotations.LookAlong(to - from)).At(from);
 
     private static Vector3[] Corners(float width, float y, float depth) =>
-        [new(-width / 2, y, -depth / 2), new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2), new(-width / 2, y, depth / 2)];
+    [
+        new(-width / 2, y, -depth / 2),
+        new(width / 2, y, -depth / 2),
+        new(width / 2, y, depth / 2),
+        new(-width / 2, y, depth / 2),
+    ];
 
     private static Model BevelledBox(Vector3 half, Color color, float bevel)
     {

@@ -1,6 +1,8 @@
 namespace Tarqoon.Content.Modelling;
 
-/// <summary>Irregularity for art: the same seed always gives the same numbers, and the game's own chances are untouched.</summary>
+/// <summary>
+/// Irregularity for art: the same seed always gives the same numbers, and the game's own chances are untouched.
+/// </summary>
 public sealed class Variation(int seed)
 {
     private uint m_State = (uint)seed * 0x85EBCA6B;

@@ -15,7 +15,8 @@ public sealed record Deposit(SceneObject Root, SceneObject Base, SceneObject Pie
 {
     private static readonly ConcurrentDictionary<(int, Season), Meshes> s_Meshes = new();
 
-    private static readonly (Vector3 At, float Size)[] s_Spots = [(new(2, 0, -0.6f), 0.8f), (new(-2, 0, -0.2f), 0.9f), (new(0.1f, 0, 1.7f), 1.1f)];
+    private static readonly (Vector3 At, float Size)[] s_Spots =
+        [(new(2, 0, -0.6f), 0.8f), (new(-2, 0, -0.2f), 0.9f), (new(0.1f, 0, 1.7f), 1.1f)];
 
     /// <summary>A new detached deposit of the raw material with this id. All of a kind share their three meshes.</summary>
     public static Deposit Create(int materialId, Season season)
@@ -53,7 +54,8 @@ public sealed record Deposit(SceneObject Root, SceneObject Base, SceneObject Pie
             season == Season.Winter ? Cone(radius * 0.66f, radius * 0.8f, Snow, sides: 7).Up(y + radius * 0.5f) : [],
         ];
 
-        var stumps = Model.Repeat(3, i => Cylinder(0.8f, 0.6f, Bark, sides: 7, ends: CutWood).Scaled(s_Spots[i].Size).At(s_Spots[i].At));
+        var stumps =
+            Model.Repeat(3, i => Cylinder(0.8f, 0.6f, Bark, sides: 7, ends: CutWood).Scaled(s_Spots[i].Size).At(s_Spots[i].At));
         var log = Log(0.75f, 3).Up(0.7f);
         return new(
             [Bed(Soil, CutWood), stumps],
@@ -92,9 +94,9 @@ public sealed record Deposit(SceneObject Root, SceneObject Base, SceneObject Pie
 
     private static Model Bed(Color earth, Color crumbs) =>
     [
-        Patch(Outlines.Blob(5, 8), Color.Lerp(earth, Quarry, 0.6f)).Up(0.1f),
-        Patch(Outlines.Blob(3.7f, 9), earth).Up(0.14f),
-        Model.Repeat(7, i => Taper(0.7f, 0.4f, 0.5f, 0.3f, 0.2f, crumbs).At(2.2f + i % 3, 0.1f, 0).TurnY(53 * i)),
+        Patch(Outlines.Blob(5, 8, sides: 18, roughness: 0.06f), Color.Lerp(earth, Quarry, 0.6f)).Up(0.1f),
+        Patch(Outlines.Blob(3.7f, 9, sides: 14, roughness: 0.08f), earth).Up(0.14f),
+        Model.Repeat(7, i => Taper(1.1f, 0.55f, 0.8f, 0.5f, 0.3f, crumbs).At(1.2f + i % 3 * 1.4f, 0.1f, 0).TurnY(53 * i)),
     ];
 
     /// <summary>The three shapes of one kind of deposit.</summary>

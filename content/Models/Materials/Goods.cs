@@ -32,7 +32,8 @@ public static class Goods
     private static Model TimberLog() =>
         [Log(0.65f, 2.2f).TurnY(90).Up(0.6f), Rod(new(0.2f, 0.9f, 0), new(0.45f, 1.5f, -0.15f), 0.18f, Bark, sides: 4)];
 
-    private static Model ClayLump() => [Rock(1.9f, 1.25f, 1.6f, Clay, 5), Rock(1, 0.8f, 1, Brick, 6, sides: 4).At(0.55f, 0, -0.45f)];
+    private static Model ClayLump() =>
+        [Rock(1.9f, 1.25f, 1.6f, Clay, 5), Rock(1, 0.8f, 1, Brick, 6, sides: 4).At(0.55f, 0, -0.45f)];
 
     private static Model OreChunk() =>
     [
@@ -55,19 +56,30 @@ public static class Goods
             Plate(Outlines.Circle(0.36f, 6), Glass).At(0, 1.45f, -0.22f),
             Sphere(0.16f, Gold, sides: 4).At(0.38f, 0.8f, -0.28f),
         ];
-        return Model.Group(Extrude(Outlines.Arch(1.7f, 2.25f, 4), 0.36f, White, Plank), face.PairZ()).TurnX(25).At(0, 0.08f, -0.45f);
+        return Model.Group(
+            Extrude(Outlines.Arch(1.7f, 2.25f, 4), 0.36f, White, Plank),
+            face.PairZ()).TurnX(25).At(0, 0.08f, -0.45f);
     }
 
     private static Model Bricks()
     {
-        var red = Red.Darker(0.1f);
-        return [Box(1.05f, 0.65f, 1.3f, red, bevel: 0.08f).Row(2, 1.15f), Box(1.2f, 0.65f, 1.1f, Red, bevel: 0.08f).Up(0.68f)];
+        var holes = Disc(0.11f, Red.Darker(0.55f), sides: 4).Row(3, 0.32f).Up(0.58f);
+        Model Brick(Color color) => [Box(1.15f, 0.56f, 0.95f, color), holes];
+
+        return
+        [
+            Box(1.1f, 1.1f, 0.88f, Plaster).Up(0.05f),
+            Brick(Red.Darker(0.12f)).Row(2, 1.27f),
+            Brick(Red).Up(0.7f),
+        ];
     }
 
     private static Model RoofTiles()
     {
         Vector2[] curve = [.. Outlines.Arc(1.1f, 25, 155, 4), .. Outlines.Arc(0.85f, 155, 25, 4)];
-        return Model.Repeat(3, i => Extrude(curve, 1.5f, Blue.Lighter(0.45f), i == 1 ? RoofBlue : Blue).At(0, 0.32f * i - 0.36f, 0.28f * (i - 1)));
+        return Model.Repeat(
+            3,
+            i => Extrude(curve, 1.5f, Blue.Lighter(0.45f), i == 1 ? RoofBlue : Blue).At(0, 0.32f * i - 0.36f, 0.28f * (i - 1)));
     }
 
     private static Model Girder() =>
@@ -79,5 +91,7 @@ public static class Goods
     ];
 
     private static Model Cog() =>
-        Model.Group(Extrude(Outlines.Gear(1.15f, 0.8f, 7), 0.5f, Gold, Orange), Wheel(0.36f, 0.56f, TimberDark, sides: 6)).TurnX(30).Up(1.1f);
+        Model.Group(
+            Extrude(Outlines.Gear(1.15f, 0.8f, 7), 0.5f, Gold, Orange),
+            Wheel(0.36f, 0.56f, TimberDark, sides: 6)).TurnX(30).Up(1.1f);
 }

@@ -40,7 +40,8 @@ public static class Fittings
     ];
 
     /// <summary>Centred on the origin.</summary>
-    public static Model RoundWindow(float radius, Color frame) => [Medallion(radius, Glass, frame), Bars(2 * radius, 2 * radius, frame).At(0, -radius, -0.15f)];
+    public static Model RoundWindow(float radius, Color frame) =>
+        [Medallion(radius, Glass, frame), Bars(2 * radius, 2 * radius, frame).At(0, -radius, -0.15f)];
 
     /// <summary>A window with shutters and a flower box.</summary>
     public static Model CosyWindow(Color shutters) =>

@@ -13,7 +13,8 @@ public static class Props
 
     /// <summary>A post at each corner of a block.</summary>
     public static Model Posts(float width, float height, float depth, Color color, float thickness = 0.7f) =>
-        Box(thickness, height, thickness, color).At(width / 2 - thickness / 2 + 0.18f, 0, depth / 2 - thickness / 2 + 0.18f).PairX().PairZ();
+        Box(thickness, height, thickness, color)
+            .At((width - thickness) / 2 + 0.18f, 0, (depth - thickness) / 2 + 0.18f).PairX().PairZ();
 
     public static Model Chimney(float height, Color color, float width = 1.5f) =>
     [
@@ -51,13 +52,21 @@ public static class Props
     }
 
     public static Model Sack() =>
-        Lathe([new(0.6f, 0), new(0.85f, 0.6f), new(0.25f, 1.5f), new(0.45f, 1.85f), new(0, 1.8f)], Sandstone, sides: 6, smooth: true);
+        Lathe(
+            [new(0.6f, 0), new(0.85f, 0.6f), new(0.25f, 1.5f), new(0.45f, 1.85f), new(0, 1.8f)],
+            Sandstone,
+            sides: 6,
+            smooth: true);
 
-    public static Model Pumpkin() => [Sphere(0.75f, Orange, sides: 6).Scaled(1, 0.75f, 1).Up(0.5f), Cone(0.18f, 0.5f, LeafDark, sides: 3).Up(0.95f)];
+    public static Model Pumpkin() =>
+        [Sphere(0.75f, Orange, sides: 6).Scaled(1, 0.75f, 1).Up(0.5f), Cone(0.18f, 0.5f, LeafDark, sides: 3).Up(0.95f)];
 
     /// <summary>A log centred on the origin that lies along z.</summary>
     public static Model Log(float radius, float length) =>
-        [Wheel(radius, length, Bark, sides: 7), Wheel(radius * 0.78f, length + 0.08f, CutWood, sides: 7)];
+    [
+        Wheel(radius, length, Timber.Darker(0.08f), sides: 7),
+        Disc(radius * 0.8f, CutWood, 7).Up(length / 2 + 0.03f).TurnX(90).PairZ(),
+    ];
 
     public static Model Bush(float size, int seed) => Rock(size, size * 0.85f, size, Leaf, seed, sides: 5).Painted(Leaf);
 
@@ -81,7 +90,10 @@ public static class Props
     /// <summary>A picket fence along x.</summary>
     public static Model Pickets(int count, Color color) =>
     [
-        Extrude([new(-0.25f, 0), new(0.25f, 0), new(0.25f, 1.5f), new(0, 1.9f), new(-0.25f, 1.5f)], 0.18f, color).Row(count, 0.9f),
+        Extrude(
+            [new(-0.25f, 0), new(0.25f, 0), new(0.25f, 1.5f), new(0, 1.9f), new(-0.25f, 1.5f)],
+            0.18f,
+            color).Row(count, 0.9f),
         Box(count * 0.9f, 0.3f, 0.15f, color).At(0, 0.8f, 0.15f),
     ];
 

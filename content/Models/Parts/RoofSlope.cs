@@ -46,16 +46,23 @@ internal readonly record struct RoofSlope(Vector3 Eave, Vector3 Ridge)
     {
         var builder = new MeshBuilder();
         var vary = new Variation((int)(Eave.X * 100));
-        int steps = 3 * Math.Max(1, (int)(Eave.X * 0.7f));
+        int steps = 4 * Math.Max(1, (int)(float.Lerp(Ridge.X, Eave.X, cover) * 0.75f));
+        float sag = 0.14f;
         var from = new Vector2(0, 1 - cover);
         Edge(builder, Palette.Snow, -Vector3.UnitX, from, new(0, 1), 0, SnowLift);
         for (int step = 1; step <= steps; step++)
         {
-            var to = new Vector2((float)step / steps, 1 - cover - (step % 3 == 0 ? 0 : vary.Range(0.08f, 0.2f)));
+            var to = new Vector2((float)step / steps, 1 - cover - sag * MathF.Sqrt(float.SinPi(step % 4 / 4f)));
+            sag = step % 4 == 0 ? vary.Range(0.08f, 0.2f) : sag;
             builder.Face(
                 Palette.Snow,
                 s_Outwards,
-                [Point(from.X, from.Y, SnowLift), Point(to.X, to.Y, SnowLift), Point(to.X, 1, SnowLift), Point(from.X, 1, SnowLift)]);
+                [
+                    Point(from.X, from.Y, SnowLift),
+                    Point(to.X, to.Y, SnowLift),
+                    Point(to.X, 1, SnowLift),
+                    Point(from.X, 1, SnowLift),
+                ]);
             Edge(builder, Palette.SnowShade, -Vector3.UnitZ, from, to, 0, SnowLift);
             from = to;
         }

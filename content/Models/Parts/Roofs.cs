@@ -4,7 +4,9 @@ using static Tarqoon.Content.Modelling.Solids;
 
 namespace Tarqoon.Content.Models.Parts;
 
-/// <summary>Tiled roofs, snowed on in winter. Each takes the size of the walls that it rests on, and adds its own eaves.</summary>
+/// <summary>
+/// Tiled roofs, snowed on in winter. Each takes the size of the walls that it rests on, and adds its own eaves.
+/// </summary>
 public sealed class Roofs(Season season)
 {
     private const float Eaves = 0.55f;
@@ -68,6 +70,15 @@ public sealed class Roofs(Season season)
     [
         Model.Group(Box(2.2f, 2, 3, wall), Gable(2.2f, 1.1f, 3, tiles, wall).Up(2)).At(0, 0, 1.5f),
         Fittings.Window(1.2f, 1.3f, frame).Up(0.55f),
+    ];
+
+    /// <summary>A smooth dome, with a cap of snow in winter.</summary>
+    public Model Cupola(float radius, Color color) =>
+    [
+        Dome(radius, color, sides: 12),
+        season == Season.Winter
+            ? Lathe([Vector2.Zero, .. Outlines.Arc(radius + 0.15f, 52, 90, 2)], Snow, sides: 12, smooth: true)
+            : [],
     ];
 
     private Model Covered(RoofSlope slope, Color tiles, bool holdsSnow = true, float cover = 0.52f) =>

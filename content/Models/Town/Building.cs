@@ -1,13 +1,14 @@
+using System.Collections.Concurrent;
 using Tarqoon.Content.Modelling;
 using Tarqoon.Content.Models.Parts;
 
 namespace Tarqoon.Content.Models.Town;
 
-/// <summary>One of the town's twelve buildings, and the three looks of its site. Each mesh is made when first asked for.</summary>
+/// <summary>One of the town's twelve buildings, and the three looks of its site.</summary>
 public sealed class Building
 {
     private readonly Func<Roofs, Model> m_Design;
-    private readonly Dictionary<Season, Mesh> m_Meshes = [];
+    private readonly ConcurrentDictionary<Season, Mesh> m_Meshes = [];
 
     private Building(int world, int index, string name, Func<Roofs, Model> design, float wallHeight) =>
         (World, Index, Name, m_Design, WallHeight) = (world, index, name, design, wallHeight);
@@ -15,7 +16,7 @@ public sealed class Building
     public static IReadOnlyList<Building> All { get; } =
     [
         new(1, 1, "Cottage", Hamlet.Cottage, wallHeight: 6),
-        new(1, 2, "Windmill", Hamlet.Windmill, wallHeight: 9),
+        new(1, 2, "Windmill", Hamlet.Windmill, wallHeight: 9) { Rotor = Hamlet.Sails() },
         new(2, 1, "Bakery", MarketTown.Bakery, wallHeight: 7),
         new(2, 2, "Granary", MarketTown.Granary, wallHeight: 7),
         new(2, 3, "Inn", MarketTown.Inn, wallHeight: 9),
@@ -40,15 +41,18 @@ public sealed class Building
 
     private float WallHeight { get; }
 
+    private Rotor? Rotor { get; init; }
+
     /// <summary>The whole building with its yard; cut it off at a height to show it rising.</summary>
-    public Mesh Finished(Season season)
+    public Mesh Finished(Season season) =>
+        Rotor is null ? FixedPart(season) : Model.Group(new Model(FixedPart(season)), Rotor.AtRest()).ToMesh();
+
+    /// <summary>A new detached object of the finished building, in which what can turn does.</summary>
+    public SceneObject Create(Season season)
     {
-        lock (m_Meshes)
-        {
-            return m_Meshes.TryGetValue(season, out var mesh)
-                ? mesh
-                : m_Meshes[season] = m_Design(new Roofs(season)).In(season).ToStandingMesh();
-        }
+        var root = FixedPart(season).ToObject(Name, isStatic: true);
+        Rotor?.AddTo(root);
+        return root;
     }
 
     /// <summary>The staked ground before anything is delivered.</summary>
@@ -57,5 +61,8 @@ public sealed class Building
     /// <summary>Stands whole around the rising building, on bare ground.</summary>
     public Mesh Scaffolding(Season season) => Groundworks.Scaffolding(YardSize(season), WallHeight).ToStandingMesh();
 
-    private Vector2 YardSize(Season season) => new(Finished(season).Bounds.Size.X, Groundworks.YardDepth);
+    private Mesh FixedPart(Season season) =>
+        m_Meshes.GetOrAdd(season, _ => m_Design(new Roofs(season)).In(season).ToStandingMesh());
+
+    private Vector2 YardSize(Season season) => new(FixedPart(season).Bounds.Size.X, Groundworks.YardDepth);
 }

@@ -23,7 +23,7 @@ internal static class CityLandmarks
             ArchedWindow(1.2f, 3.2f, Plaster).Row(2, 2.4f).Up(2.6f).OnSides(12),
             Cylinder(2.5f, 2.4f, Plaster, sides: 10).Up(9.4f),
             Panel(0.7f, 1, Glass).At(0, 10.5f, -2.42f).Ring(10),
-            Dome(2.4f, Gold, sides: 12).Scaled(1, 1.15f, 1).Up(11.8f),
+            Dome(2.4f, Gold, sides: 10, smooth: false).Scaled(1, 1.15f, 1).Up(11.8f),
             Cone(0.35f, 1.6f, Gold, sides: 5).Up(14.4f),
         ];
         Model portico =
@@ -35,18 +35,24 @@ internal static class CityLandmarks
             roofs.Gable(7.6f, 2.5f, 3, RoofGreen, Navy, Plaster).At(0, 7.8f, 0.5f),
             coin.At(0, 8.5f, -1.5f),
         ];
-        return [Yard(13.6f, 10.6f, StoneLight), hall.At(0, 0, 1.8f), portico.At(0, 0, -2.2f), Topiary().At(5.3f, 0, -3.7f).PairX()];
+        return
+        [
+            Yard(13.6f, 10.6f, StoneLight),
+            hall.At(0, 0, 1.8f),
+            portico.At(0, 0, -2.2f),
+            Topiary().At(5.3f, 0, -3.7f).PairX(),
+        ];
     }
 
     public static Model Observatory(Roofs roofs)
     {
         Model telescope =
         [
-            Lathe([new(0.7f, 0), new(0.8f, 5.4f)], Copper, smooth: true),
-            Cylinder(1.1f, 1.1f, Gold, smooth: true).Up(5.2f),
-            Disc(0.85f, Diamond, sides: 8).Up(6.35f),
+            Lathe([new(0.7f, 0), new(0.8f, 6)], Copper, smooth: true),
+            Cylinder(1.1f, 1.1f, Gold, smooth: true).Up(5.8f),
+            Disc(0.85f, Diamond, sides: 8).Up(6.95f),
         ];
-        Vector2[] slot = [Vector2.Zero, .. Outlines.Arc(4.05f, 5, 100, 5)];
+        Vector2[] slot = [Vector2.Zero, .. Outlines.Arc(4.2f, 5, 80, 5)];
         Model tower =
         [
             Lathe([new(4.3f, 0), new(4.2f, 1.2f), new(4, 1.2f)], Stone, sides: 10),
@@ -56,8 +62,11 @@ internal static class CityLandmarks
             Cylinder(4.45f, 0.55f, RoofBlue, sides: 10).Up(7.7f),
             Door(2, 3.9f, RoofBlue, StoneLight).Out(3.95f),
             Model.Repeat(2, i => ArchedWindow(1, 2.1f, Navy).At(0, 2.1f, -3.8f).TurnY(36 + 36 * i)).PairX(),
-            Dome(3.9f, RoofBlue, sides: 12).Up(8.2f),
-            Model.Group(Extrude(slot, 2.3f, White), Extrude(slot, 1.6f, Ink).Scaled(1.02f), telescope.TurnZ(-48)).TurnY(35).Up(8.2f),
+            roofs.Cupola(3.9f, RoofBlue).Up(8.2f),
+            Model.Group(
+                Extrude(slot, 2.3f, White),
+                Extrude(slot, 1.6f, Ink).Scaled(1.02f),
+                telescope.TurnZ(-50)).TurnY(-12).Up(8.2f),
         ];
         Model study =
         [
@@ -72,7 +81,7 @@ internal static class CityLandmarks
             Taper(1.4f, 1.6f, 1.4f, 0.7f, 0.7f, Stone),
             Model.Group(Sphere(0.9f, Orange), Torus(1.4f, 0.16f, Gold, tubeSides: 3).TurnZ(22)).Up(2.5f),
         ];
-        return [Yard(13.4f, 10.6f, StoneLight), tower.At(1.9f, 0, 0.5f), study.At(-3.9f, 0, 1.7f), planet.At(-4.4f, 0, -3.4f)];
+        return [Yard(13.4f, 10.6f, StoneLight), tower.At(1, 0, 0.5f), study.At(-4.1f, 0, 1.7f), planet.At(-4.8f, 0, -3.4f)];
     }
 
     public static Model TownHall(Roofs roofs)
@@ -84,7 +93,9 @@ internal static class CityLandmarks
             Posts(13, 9, 6.4f, Plaster, 0.8f),
             Box(13.3f, 0.4f, 6.7f, Plaster).Up(4.8f),
             roofs.Hip(13, 3.4f, 6.4f, RoofBlue, topDepth: 3.4f).Up(9),
-            Model.Group(bay.Row(2, 1.8f), RoundWindow(0.55f, White).TurnX(15).At(0, 10.7f, 0.1f)).At(4, 0, 0).PairX().OnFront(6.4f),
+            Model.Group(
+                bay.Row(2, 1.8f),
+                RoundWindow(0.55f, White).TurnX(15).At(0, 10.7f, 0.1f)).At(4, 0, 0).PairX().OnFront(6.4f),
             bay.Row(2, 2.6f).OnSides(13),
             Flag(3.8f, Red).At(4.2f, 12.4f, 0).PairX(),
         ];

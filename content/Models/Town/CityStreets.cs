@@ -46,7 +46,16 @@ internal static class CityStreets
             Panel(0.7f, 0.9f, Glass).Row(3, 0.9f).At(0, 2.6f, -0.33f),
             Model.Repeat(2, i => Panel(3, 0.12f, Red.Darker(0.3f)).At(0, 0.9f + 0.9f * i, -0.33f)),
         ];
-        Vector2[] flame = [new(0, -0.8f), new(0.55f, -0.55f), new(0.65f, 0.1f), new(0.1f, 0.95f), new(-0.15f, 0.2f), new(-0.45f, 0.45f), new(-0.6f, -0.45f)];
+        Vector2[] flame =
+        [
+            new(0, -0.8f),
+            new(0.55f, -0.55f),
+            new(0.65f, 0.1f),
+            new(0.1f, 0.95f),
+            new(-0.15f, 0.2f),
+            new(-0.45f, 0.45f),
+            new(-0.6f, -0.45f),
+        ];
         Model hall =
         [
             Walls(8.8f, 9, 7, Brick),
@@ -57,7 +66,9 @@ internal static class CityStreets
                 Masonry(8.5f, 8, Clay),
                 Window(1.3f, 1.4f, Plaster).At(2.9f, 6.5f, 0).PairX(),
                 Model.Group(Medallion(1.15f, Red, Gold), Plate(flame, Yellow).Out(0.35f)).At(0, 7.3f, -0.5f)).OnFront(7),
-            Model.Group(ArchedWindow(1.3f, 2.4f, Plaster).Row(2, 3).Up(2), Window(1.3f, 1.4f, Plaster).Row(2, 3).Up(6.5f)).OnSides(8.8f),
+            Model.Group(
+                ArchedWindow(1.3f, 2.4f, Plaster).Row(2, 3).Up(2),
+                Window(1.3f, 1.4f, Plaster).Row(2, 3).Up(6.5f)).OnSides(8.8f),
         ];
         Model slits = [ArchedWindow(1, 2, Plaster).Up(2.4f), ArchedWindow(1, 2, Plaster).Up(8.4f), Masonry(3.6f, 12, Clay)];
         Model tower =

@@ -48,13 +48,6 @@ internal static class Hamlet
 
     public static Model Windmill(Roofs roofs)
     {
-        Model sail =
-        [
-            Box(0.4f, 5.9f, 0.3f, TimberDark),
-            Box(1.9f, 4.2f, 0.12f, Paper).At(1.1f, 1.6f, 0.05f),
-            Panel(1.9f, 0.9f, RoofRed).At(1.1f, 4.9f, -0.04f),
-            Model.Repeat(3, i => Panel(1.9f, 0.14f, Timber).At(1.1f, 1.6f + 1.1f * i, -0.05f)),
-        ];
         Model tower =
         [
             Lathe([new(4.1f, 0), new(3.9f, 2), new(3.7f, 2)], StoneLight),
@@ -64,10 +57,7 @@ internal static class Hamlet
             Door(2, 3.8f, RoofRed, Timber).Out(3.7f),
             Window(1.1f, 1.4f, Timber).TurnX(6).At(0, 3, -3.4f).TurnY(45).PairX(),
             Window(1.1f, 1.4f, Timber).TurnX(6).At(0, 7.2f, -2.94f).TurnY(90).PairX(),
-            Model.Group(
-                Model.Repeat(4, i => sail.TurnZ(45 + 90 * i)),
-                Wheel(0.75f, 0.9f, RoofRed, sides: 8),
-                Box(0.7f, 0.7f, 2.5f, TimberDark).At(0, -0.35f, 1.2f)).TurnX(10).At(0, 11, -4),
+            Box(0.7f, 0.7f, 2.5f, TimberDark).At(0, 10.6f, -2.8f),
         ];
         Model store =
         [
@@ -86,5 +76,18 @@ internal static class Hamlet
             Crate().TurnY(15).At(4.7f, 0, -2),
             Bush(2, 4).At(-4.9f, 0, -3.3f),
         ];
+    }
+
+    public static Rotor Sails()
+    {
+        Model sail =
+        [
+            Box(0.4f, 5.9f, 0.3f, TimberDark),
+            Box(1.9f, 4.2f, 0.12f, Paper).At(1.1f, 1.6f, 0.05f),
+            Panel(1.9f, 0.9f, RoofRed).At(1.1f, 4.9f, -0.04f),
+            Model.Repeat(3, i => Panel(1.9f, 0.14f, Timber).At(1.1f, 1.6f + 1.1f * i, -0.05f)),
+        ];
+        Model cross = [Model.Repeat(4, i => sail.TurnZ(45 + 90 * i)), Wheel(0.75f, 0.9f, RoofRed, sides: 8)];
+        return new Rotor(cross.ToMesh(), Hub: new(-1.2f, 11, -3.3f), Tilt: 10);
     }
 }

@@ -67,7 +67,10 @@ internal static class MarketTown
             Model.Group(Masonry(10, 4, Stone), CosyWindow(RoofGreen).At(3.7f, 2, 0).PairX()).OnFront(6.4f),
             Model.Group(Framing(11.3f, 3.8f, 7), Window(1.2f, 1.5f, TimberDark).At(3.3f, 1, 0).PairX()).Up(5.7f).OnFront(7.1f),
             Model.Group(Masonry(6, 4, Stone), Window(1.4f, 1.6f, TimberDark).Up(2)).OnSides(10.6f),
-            Model.Group(Framing(7.1f, 3.8f, 3), Window(1.3f, 1.7f, TimberDark).Up(1), Panel(7.1f, 0.45f, TimberDark).At(0, 3.7f, -0.08f))
+            Model.Group(
+                Framing(7.1f, 3.8f, 3),
+                Window(1.3f, 1.7f, TimberDark).Up(1),
+                Panel(7.1f, 0.45f, TimberDark).At(0, 3.7f, -0.08f))
                 .Up(5.7f).OnSides(11.3f),
             Chimney(5, Brick).At(3.9f, 9.5f, 0.9f),
         ];
@@ -104,15 +107,24 @@ internal static class MarketTown
             Awning(3.5f, 1.5f, cloth).Up(5.3f),
         ];
 
-        Model arch = [Plate(Outlines.Arch(3.2f, 4.8f), Sandstone).Out(0.18f), Plate(Outlines.Arch(2.5f, 4.4f), Ink.Lighter(0.12f)).Out(0.22f)];
+        Model arch =
+        [
+            Plate(Outlines.Arch(3.2f, 4.8f), Sandstone).Out(0.18f),
+            Plate(Outlines.Arch(2.5f, 4.4f), Ink.Lighter(0.12f)).Out(0.22f),
+        ];
         Model hall =
         [
             Walls(11.8f, 7, 6.6f, Brick),
             Posts(11.8f, 7, 6.6f, Sandstone),
             roofs.Hip(11.8f, 3.2f, 6.6f, RoofGreen).Up(7),
-            Model.Group(arch.Row(3, 3.7f), Stall(Blue, Red).At(-3.9f, 0, -0.2f), Stall(Orange, Green).At(3.9f, 0, -0.2f)).OnFront(6.6f),
+            Model.Group(
+                arch.Row(3, 3.7f),
+                Stall(Blue, Red).At(-3.9f, 0, -0.2f),
+                Stall(Orange, Green).At(3.9f, 0, -0.2f)).OnFront(6.6f),
             Model.Group(arch, Masonry(6, 6, Clay)).OnSides(11.8f),
-            Model.Group(Box(3.8f, 2.4f, 3, Sandstone), roofs.Gable(3.8f, 1.7f, 3, RoofGreen, Sandstone, White).Up(2.4f)).At(0, 5.8f, -2.2f),
+            Model.Group(
+                Box(3.8f, 2.4f, 3, Sandstone),
+                roofs.Gable(3.8f, 1.7f, 3, RoofGreen, Sandstone, White).Up(2.4f)).At(0, 5.8f, -2.2f),
             Clock(0.95f).At(0, 7.5f, -3.7f),
         ];
         Model belfry =

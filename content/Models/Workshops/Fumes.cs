@@ -21,12 +21,21 @@ internal static class Fumes
         Colors = [White, SnowShade],
     };
 
-    public static ParticleStyle Steam { get; } = Smoke with { Rate = 4, Life = (0.7f, 1), Speed = (2.5f, 3.2f), Size = (0.6f, 0.9f) };
+    public static ParticleStyle Steam { get; } =
+        Smoke with { Rate = 4, Life = (0.7f, 1), Speed = (2.5f, 3.2f), Size = (0.6f, 0.9f) };
 
     public static ParticleStyle Sparks { get; } = Chips(Yellow) with { Colors = [Yellow, Fire], Unlit = true };
 
-    public static ParticleStyle Chips(Color color) =>
-        new(s_Puff) { Rate = 16, Life = (0.4f, 0.6f), Speed = (5, 8), Cone = (15, 50), Gravity = 24, Size = (0.25f, 0.45f), Colors = [color] };
+    public static ParticleStyle Chips(Color color) => new(s_Puff)
+    {
+        Rate = 16,
+        Life = (0.4f, 0.6f),
+        Speed = (5, 8),
+        Cone = (15, 50),
+        Gravity = 24,
+        Size = (0.3f, 0.55f),
+        Colors = [color],
+    };
 
     /// <summary>Adds a child that gives off particles whenever it is switched on, and returns it.</summary>
     public static SceneObject AddFumes(this SceneObject parent, ParticleStyle style, Vector3 at)

@@ -1,5 +1,4 @@
 using Tarqoon.Content.Modelling;
-using Tarqoon.Content.Models.Materials;
 using Tarqoon.Content.Models.Parts;
 using static Tarqoon.Content.Modelling.Palette;
 using static Tarqoon.Content.Modelling.Solids;
@@ -22,7 +21,9 @@ internal static class Halls
     public static Model Sawmill(Roofs roofs)
     {
         Model Logs(float length, int count) =>
-            Model.Repeat(count, i => Wheel(0.6f, length, i % 2 == 0 ? Timber : Timber.Lighter(0.14f), 6, ends: CutWood).Up(0.6f + i));
+            Model.Repeat(
+                count,
+                i => Wheel(0.6f, length, i % 2 == 0 ? Timber : Timber.Lighter(0.14f), 6, ends: CutWood).Up(0.6f + i));
 
         Model mill =
         [
@@ -33,6 +34,9 @@ internal static class Halls
             Model.Group(
                 Relief(3.6f, 4.6f, 0.3f, TimberDark),
                 Panel(2.8f, 4.2f, Ink).Out(0.34f),
+                Model.Group(
+                    Relief(1.5f, 4.2f, 0.45f, RoofRed),
+                    Panel(1.5f, 0.3f, White).At(0, 2, -0.49f)).At(1.15f, 0, 0).PairX(),
                 Extrude(Outlines.Star(1.6f, 1.25f, 12), 0.3f, White, Steel).At(0, 7.3f, -0.4f),
                 Medallion(0.35f, Gold, Red).At(0, 7.3f, -0.45f)).OnFront(5.9f),
         ];
@@ -49,7 +53,8 @@ internal static class Halls
             Box(5.6f, 5.2f, 3.2f, StoneLight).At(-0.4f, 0, 2.9f),
             roofs.SideGable(5.6f, 1.7f, 3.2f, RoofGreen, StoneLight, TimberDark).At(-0.4f, 5.2f, 2.9f),
         ];
-        return [mill.At(0, 0, 3.7f), shed.At(-7.4f, 0, 3.9f), race.At(7.5f, 0, 2), Stack(SawmillChimney, StoneLight)];
+        var chimney = Chimney(SawmillChimney.Y, StoneLight).At(SawmillChimney.WithY(0));
+        return [mill.At(0, 0, 3.7f), shed.At(-7.4f, 0, 3.9f), race.At(7.5f, 0, 2), chimney];
     }
 
     public static Model WaterWheel() =>
@@ -62,14 +67,17 @@ internal static class Halls
 
     public static Model Brickworks(Roofs roofs)
     {
-        var dormer = roofs.Dormer(RoofBlue, Plaster, Timber);
+        var dormer = roofs.Dormer(RoofYellow, Plaster, Timber);
         Model hall =
         [
             Walls(13, 6.2f, 5.6f, Brick),
             Posts(13, 6.2f, 5.6f, Sandstone),
             roofs.SideGable(13, 3.4f, 5.6f, RoofBlue, Brick, Plaster).Up(6.2f),
-            dormer.Row(3, 4.1f).At(0, 6.7f, -2.5f),
-            Model.Group(Masonry(12, 5, Clay, 12), Door(2.6f, 4.2f, Teal, Sandstone), ArchedWindow(1.6f, 2.5f, Sandstone).At(4, 2, 0).PairX())
+            dormer.Row(2, 7).At(0, 6.9f, -2.7f),
+            Model.Group(
+                Masonry(12, 5, Clay, 12),
+                Door(2.6f, 4.2f, Teal, Sandstone),
+                ArchedWindow(1.6f, 2.5f, Sandstone).At(4, 2, 0).PairX())
                 .OnFront(5.6f),
             Model.Group(Masonry(5, 5, Clay), RoundWindow(0.9f, Sandstone).Up(4.6f)).OnSides(13),
         ];
@@ -89,23 +97,24 @@ internal static class Halls
 
     public static Model Foundry(Roofs roofs)
     {
+        var wall = Color.Lerp(Slate, RoofBlue, 0.5f);
         Model bay =
         [
-            roofs.Gable(4.8f, 2.3f, 5.6f, Orange, Slate, Iron).Up(7),
+            roofs.Gable(4.8f, 2.3f, 5.6f, Orange, wall, Steel).Up(7),
             Window(2.6f, 2.2f, Steel).Up(3.2f).OnFront(5.6f),
             Plate(Outlines.Circle(0.55f, 8), Glass).Up(7.6f).OnFront(5.7f),
         ];
         Model hall =
         [
-            Walls(14.4f, 7, 5.6f, Slate, Iron),
+            Walls(14.4f, 7, 5.6f, wall, Iron),
             Posts(14.4f, 7, 5.6f, Steel),
             bay.At(4.8f, 0, 0).PairX(),
-            Box(5, 9.4f, 6, Slate),
-            roofs.Gable(5, 2.4f, 6, Orange, Slate, Iron).Up(9.4f),
+            Box(5, 9.4f, 6, wall),
+            roofs.Gable(5, 2.4f, 6, Orange, wall, Steel).Up(9.4f),
             Model.Group(
                 Relief(4, 4.8f, 0.25f, Yellow),
-                Panel(3.2f, 4.4f, Iron).Out(0.29f),
-                Panel(3.2f, 1.6f, Fire).Out(0.33f),
+                Panel(3.2f, 4.4f, Fire).Painted((at, _, color) => at.Y > 1 ? RoofRed : Yellow).Out(0.29f),
+                Panel(0.25f, 4.4f, Iron).Row(3, 0.85f).Out(0.33f),
                 Extrude(Outlines.Gear(1.8f, 1.3f, 8), 0.6f, Gold, Orange).At(0, 7.6f, -0.3f),
                 Plate(Outlines.Circle(0.6f, 8), Iron).At(0, 7.6f, -0.64f)).OnFront(6),
             Window(2.6f, 2.2f, Steel).Up(3.2f).OnSides(14.4f),
@@ -120,8 +129,6 @@ internal static class Halls
             Medallion(0.9f, Fire, Steel).At(0, 1.9f, -2.5f),
             Rod(new(-1, 6.2f, -1), new(-3.6f, 6.2f, -1), 0.5f, Copper),
         ];
-        return [hall.At(-3, 0, 3.8f), furnace.At(FoundryChimney.WithY(0)), new Model(Goods.Raw(3)).At(4.9f, 0.15f, 0.6f)];
+        return [hall.At(-3, 0, 3.8f), furnace.At(FoundryChimney.WithY(0))];
     }
-
-    private static Model Stack(Vector3 mouth, Color color) => Chimney(mouth.Y, color).At(mouth.WithY(0));
 }

@@ -4,7 +4,9 @@ using static Tarqoon.Content.Modelling.Solids;
 
 namespace Tarqoon.Content.Models.Workshops;
 
-/// <summary>A seat of a production line, as a detached model: an intake tray, the works and a pallet, from left to right.</summary>
+/// <summary>
+/// A seat of a production line, as a detached model: an intake tray, the works and a pallet, from left to right.
+/// </summary>
 public sealed class Machine
 {
     /// <summary>The length of the animation that ends a cycle.</summary>
@@ -60,8 +62,10 @@ public sealed class Machine
     private static Model Bench() =>
     [
         Prism(Outlines.RoundedRectangle(Size.X, Size.Z, 0.7f, steps: 2), 0.4f, Stone.Lighter(0.15f), StoneDark),
-        Model.Group(Taper(1.6f, 1.3f, 2, 2.3f, 2.8f, Timber), Tile(1.8f, 2.3f, TimberDark.Darker(0.25f)).Up(1.33f)).At(-TrayOffset, 0.4f, -0.4f),
-        Model.Group(Box(2.2f, 0.3f, 2.3f, TimberDark), Box(0.65f, 0.2f, 2.6f, Timber).Row(3, 0.82f).Up(0.3f)).At(TrayOffset, 0.4f, -0.4f),
+        Model.Group(Taper(1.6f, 1.3f, 2, 2.3f, 2.8f, Steel), Tile(1.8f, 2.3f, Slate).Up(1.33f)).At(-TrayOffset, 0.4f, -0.4f),
+        Model.Group(
+            Box(2.2f, 0.3f, 2.3f, TimberDark),
+            Box(0.65f, 0.2f, 2.6f, Timber).Row(3, 0.82f).Up(0.3f)).At(TrayOffset, 0.4f, -0.4f),
     ];
 
     private static AnimationGraph Graph(MachineDesign design)

@@ -14,7 +14,8 @@ internal sealed record MachineDesign(Model Frame, MovingPart[] Parts, float Stro
 /// <summary>The ways in which machine parts move.</summary>
 internal static class Motions
 {
-    public static Motion Spin(float x, float y, float z) => (clip, path, strokes) => clip.Spin(path, new Vector3(x, y, z) * strokes);
+    public static Motion Spin(float x, float y, float z) =>
+        (clip, path, strokes) => clip.Spin(path, new Vector3(x, y, z) * strokes);
 
     public static Motion Slide(float x, float y, float z) =>
         (clip, path, strokes) => clip.Move(path, time => new Vector3(x, y, z) * ThereAndBack(time * strokes));
@@ -29,7 +30,8 @@ internal static class Motions
     public static Motion Strike(float degrees) => (clip, path, strokes) => clip.Turn(path, time =>
     {
         float phase = time * strokes % 1;
-        return new Vector3(0, 0, degrees * (phase < 0.7f ? ThereAndBack(phase / 1.4f) : MathF.Max(0, 1 - (phase - 0.7f) / 0.12f)));
+        float lift = phase < 0.7f ? ThereAndBack(phase / 1.4f) : MathF.Max(0, 1 - (phase - 0.7f) / 0.12f);
+        return new Vector3(0, 0, degrees * lift);
     });
 
     private static float ThereAndBack(float strokes) => (1 - float.CosPi(2 * strokes)) / 2;

@@ -21,11 +21,15 @@ internal static class MachineDesigns
     };
 
     private static MachineDesign Saw() => new(
-        [Table(Red), Box(1.5f, 3.4f, 1.1f, Red, bevel: 0.2f).At(0, 0.4f, 1.5f), Wheel(0.25f, 1.4f, Iron, sides: 6).At(0, 3.3f, 0.6f)],
+        [
+            Table(Red, Plank),
+            Box(1.5f, 3.4f, 1.1f, Red, bevel: 0.2f).At(0, 0.4f, 1.5f),
+            Wheel(0.25f, 1.4f, Iron, sides: 6).At(0, 3.3f, 0.6f),
+        ],
         [
             new(
                 "Blade",
-                [Extrude(Outlines.Star(2.1f, 1.65f, 12), 0.14f, White, Steel), Wheel(1.25f, 0.2f, Steel), Flywheel(0.7f, Red)],
+                [Extrude(Outlines.Star(2.1f, 1.65f, 12), 0.14f, White, Steel), Wheel(1.3f, 0.2f, Slate), Flywheel(0.75f, Yellow)],
                 new(0, 3.3f, 0.2f),
                 Spin(0, 0, -360)),
             new("Log", Log(0.6f, 2.6f).TurnY(90), new(-0.9f, 2.6f, -0.6f), Slide(1.8f, 0, 0)),
@@ -36,20 +40,24 @@ internal static class MachineDesigns
 
     private static MachineDesign JoinersHammer() => new(
         [
-            Table(Green),
-            Extrude(Outlines.Arch(1.6f, 2.5f, 4), 0.25f, Green.Lighter(0.15f), White).TurnX(90).TurnY(90).At(-0.6f, 2.15f, -0.4f),
-            Taper(1.2f, 2.6f, 1.7f, 0.7f, 1.4f, Green).At(-1.6f, 2, 0),
+            Table(RoofBlue, Plank),
+            Prism(Outlines.Arch(1.9f, 2.7f, 4), 0.3f, Green, White).TurnY(90).At(-0.7f, 2.05f, -0.4f),
+            Taper(1.2f, 2.6f, 1.7f, 0.7f, 1.4f, RoofBlue).At(-1.6f, 2, 0),
         ],
         [
             new(
                 "Hammer",
                 [
-                    Box(3.2f, 0.45f, 0.45f, Plank).At(1.2f, -0.22f, 0),
-                    Cylinder(0.75f, 2, Red, ends: White).At(2.5f, -1.4f, 0),
+                    Box(3.2f, 0.55f, 0.55f, TimberDark).At(1.2f, -0.27f, 0),
+                    Box(1.4f, 2, 1.4f, Steel, bevel: 0.25f).At(2.5f, -1.35f, 0),
                 ],
                 new(-1.6f, 3.7f, -0.3f),
                 Strike(48)),
-            new("Cog", [Extrude(Outlines.Gear(1.15f, 0.85f, 8), 0.35f, Gold, Orange), Wheel(0.35f, 0.5f, Iron, 6)], new(-1.6f, 3.7f, -1), Spin(0, 0, 90)),
+            new(
+                "Cog",
+                [Extrude(Outlines.Gear(1.15f, 0.85f, 8), 0.35f, Gold, Orange), Wheel(0.35f, 0.5f, Iron, 6)],
+                new(-1.6f, 3.7f, -1),
+                Spin(0, 0, 90)),
         ],
         StrokeSeconds: 0.7f,
         Fumes.Chips(Plank),
@@ -57,13 +65,17 @@ internal static class MachineDesigns
 
     private static MachineDesign BrickPress() => new(
         [
-            Table(Teal),
+            Table(Teal, Steel),
             Box(2, 0.55f, 1.5f, Red).At(0, 2, -0.5f),
             Box(0.7f, 3.6f, 0.9f, Teal).At(1.7f, 2, 0.3f).PairX(),
             Box(4.4f, 0.8f, 1.1f, Teal, bevel: 0.2f).At(0, 5.2f, 0.3f),
         ],
         [
-            new("Ram", [Box(2.4f, 0.6f, 1.7f, Yellow), Cylinder(0.35f, 2.2f, Steel, sides: 6).At(0, 0.6f, 0.4f)], new(0, 3.9f, -0.1f), Slide(0, -1.3f, 0)),
+            new(
+                "Ram",
+                [Box(2.4f, 0.6f, 1.7f, Yellow), Cylinder(0.35f, 2.2f, Steel, sides: 6).At(0, 0.6f, 0.4f)],
+                new(0, 3.9f, -0.1f),
+                Slide(0, -1.3f, 0)),
             new("Screw", Flywheel(1.4f, Yellow).TurnX(90), new(0, 6.5f, 0.3f), Spin(0, 180, 0)),
         ],
         StrokeSeconds: 0.9f,
@@ -96,14 +108,22 @@ internal static class MachineDesigns
 
     private static MachineDesign RollingMill() => new(
         [
-            Table(Orange),
+            Table(Orange, Iron),
             Taper(2.4f, 3.2f, 0.7f, 1.5f, 0.7f, Orange).At(0, 2, 1.3f),
             Cylinder(0.35f, 1.2f, Iron, sides: 6).At(0, 5.2f, 1.3f),
             Panel(0.45f, 0.9f, Ink).Row(4, 0.95f).At(0, 0.7f, -1.54f),
         ],
         [
-            new("Roller", [Wheel(1.15f, 2, Steel, sides: 8), Flywheel(1.4f, Red).At(0, 0, -1.15f)], new(0, 3.8f, 0), Spin(0, 0, 180)),
-            new("Bar", Box(3, 0.5f, 1, Fire).Painted((at, _, color) => at.X > 0 ? Yellow : color), new(-1.1f, 2.05f, -0.7f), Slide(2.2f, 0, 0)),
+            new(
+                "Roller",
+                [Wheel(1.15f, 2, Steel, sides: 8), Flywheel(1.4f, Red).At(0, 0, -1.15f)],
+                new(0, 3.8f, 0),
+                Spin(0, 0, 180)),
+            new(
+                "Bar",
+                Box(3, 0.5f, 1, Fire).Painted((at, _, color) => at.X > 0 ? Yellow : color),
+                new(-1.1f, 2.05f, -0.7f),
+                Slide(2.2f, 0, 0)),
         ],
         StrokeSeconds: 0.9f,
         Fumes.Sparks,
@@ -133,8 +153,8 @@ internal static class MachineDesigns
         Fumes.Sparks,
         new(1, 1.9f, -0.4f));
 
-    private static Model Table(Color color) =>
-        [Box(4, 1.3f, 3, color).Up(0.4f), Box(4.4f, 0.4f, 3.4f, color.Lighter(0.55f), bevel: 0.12f).Up(1.65f)];
+    private static Model Table(Color color, Color top) =>
+        [Box(4, 1.3f, 3, color).Up(0.4f), Box(4.4f, 0.4f, 3.4f, top, bevel: 0.12f).Up(1.65f)];
 
     /// <summary>A spoked wheel that faces the front.</summary>
     private static Model Flywheel(float radius, Color color) =>
@@ -145,7 +165,7 @@ internal static class MachineDesigns
 
     private static Model Flame()
     {
-        var tongues = new Vector2[] { new(-0.7f, 0), new(0.7f, 0), new(0.65f, 0.85f), new(0.3f, 0.55f), new(0, 1.2f), new(-0.3f, 0.55f), new(-0.65f, 0.8f) };
-        return [Plate(tongues, Fire), Plate(tongues, Yellow).Scaled(0.55f).At(0, 0, -0.04f)];
+        var tongues = Plate([new(0, 0), new(0.7f, 0), new(0.65f, 0.85f), new(0.3f, 0.55f), new(0, 1.2f)], Fire).PairX();
+        return [tongues, tongues.Painted(Yellow).Scaled(0.55f).At(0, 0, -0.04f)];
     }
 }

@@ -30,7 +30,8 @@ public static class Workshop
             3 => (Halls.Foundry(roofs), StoneLight, Halls.FoundryChimney),
             _ => throw new ArgumentOutOfRangeException(nameof(line)),
         };
-        var bays = Model.Repeat(2, seat => Patch(Outlines.RoundedRectangle(9.8f, 5, 0.9f), floor.Darker(0.1f)).At(SeatPosition(seat)));
+        var bays =
+            Model.Repeat(2, seat => Patch(Outlines.RoundedRectangle(9.8f, 5, 0.9f), floor.Darker(0.1f)).At(SeatPosition(seat)));
         Model whole = [Yard(Footprint.X, Footprint.Y, floor), bays.Up(0.19f), hall];
         var root = whole.In(season).ToStandingMesh().ToObject("Workshop", isStatic: true);
         root.AddFumes(Fumes.Smoke, chimney);
@@ -79,7 +80,13 @@ public static class Workshop
             Barrel().At(8, 0, 0.8f),
             Bush(2.6f, line).At(-8, 0, 3.6f),
         ];
-        Model plot = [ground.In(season), board.TurnX(22).At(0, 2.2f, -0.7f), raw.TurnY(25).At(-7.2f, 0.1f, -1.8f), raw.TurnY(-30).At(6, 0.1f, -2.8f)];
+        Model plot =
+        [
+            ground.In(season),
+            board.TurnX(22).At(0, 2.2f, -0.7f),
+            raw.TurnY(25).At(-7.2f, 0.1f, -1.8f),
+            raw.TurnY(-30).At(6, 0.1f, -2.8f),
+        ];
         return plot.ToStandingMesh(1.5f);
     }
 }

@@ -12,17 +12,19 @@ public sealed class TownPictures : IPictureGroup
     [
         .. Building.All.Select(building => Picture.CloseUp(
             $"buildings/{building.World}-{building.Index}-{building.Name.ToLowerInvariant()}",
-            () => Finished(building, (Season)building.World),
+            () => building.Create((Season)building.World),
             Turn)),
         .. Enum.GetValues<Season>().Select(season => Picture.CloseUp(
             $"buildings/town-{season.ToString().ToLowerInvariant()}",
-            () => [.. Building.All.Where(building => building.World <= (int)season).Select(building => Finished(building, season))],
+            () => [.. Building.All.Where(building => building.World <= (int)season).Select(building => building.Create(season))],
             columns: (int)season + 1,
             Turn)),
-        Picture.CloseUp("buildings/rising", () => [.. Stages(Building.All[0]), .. Stages(Building.All[4]), .. Stages(Building.All[^1])], 4, Turn),
+        Picture.CloseUp(
+            "buildings/rising",
+            () => [.. Stages(Building.All[0]), .. Stages(Building.All[4]), .. Stages(Building.All[^1])],
+            4,
+            Turn),
     ];
-
-    private static SceneObject Finished(Building building, Season season) => building.Finished(season).ToObject(building.Name);
 
     private static IEnumerable<SceneObject> Stages(Building building)
     {
@@ -30,7 +32,7 @@ public sealed class TownPictures : IPictureGroup
         yield return building.Plot(season).ToObject("Plot");
         foreach (float share in (float[])[0.15f, 0.45f, 0.8f])
         {
-            var site = Finished(building, season);
+            var site = building.Finished(season).ToObject(building.Name);
             site.Require<MeshView>().Material.SetFloat(Material.CutHeight, building.Finished(season).Bounds.Max.Y * share);
             site.AddMesh("Scaffolding", building.Scaffolding(season));
             yield return site;
