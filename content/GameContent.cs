@@ -10,6 +10,7 @@ public static class GameContent
         var assets = new AssetCatalog();
         assets.AddScene(StartScene.Build);
         TableFiles.AddTo(assets);
+        assets.Add(TranslationSet.AssetPath, TextFiles.Read);
         return assets;
     }
 }

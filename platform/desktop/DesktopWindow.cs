@@ -77,6 +77,7 @@ public sealed unsafe class DesktopWindow : IDisposable
         var pacer = new FramePacer(m_Surface.Gpu.IsSoftware);
         var clock = Stopwatch.StartNew();
         Action draw = () => Draw(engine);
+        engine.ResolutionSet += SetResolution;
         engine.ResolutionSet += m_Shape.SetResolution;
         Show();
         while (!engine.QuitRequested && !m_Signals.Received)
@@ -127,6 +128,16 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
+    }
+
+    private void SetResolution(Vector2 size, bool fullScreen)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        SDL_DisplayMode mode;
+        bool hasMode = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(Window), width, height, 0, false, &mode);
+        SDL_SetWindowSize(Window, width, height);
+        SDL_SetWindowFullscreenMode(Window, hasMode ? &mode : null);
+        SDL_SetWindowFullscreen(Window, fullScreen);
     }
 
     private void Draw(Engine engine)

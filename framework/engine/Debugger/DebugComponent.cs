@@ -49,7 +49,8 @@ public sealed partial class DebugComponent : GameFrameComponent
 
     protected override void OnStart()
     {
-        var helper = CreateHelper(DebuggerHelperTypeName, CustomDebugHelper, "Debugger Helper", "Can not create debugger helper.");
+        var helper = CreateHelper(
+            DebuggerHelperTypeName, CustomDebugHelper, "Debugger Helper", "Can not create debugger helper.");
         if (helper is not null)
         {
             m_DebuggerManager.SetDebugHelper(helper);

@@ -41,7 +41,7 @@ public static class ComTool
     /// <summary>The list holds the start and end of each excluded interval, in ascending order.</summary>
     public static float GetRandomValue(float statrValue, float endValue, IReadOnlyList<float> exclusionValus)
     {
-        List<Range> gaps = [.. exclusionValus.Chunk(2).Where(pair => pair.Length == 2).Select(pair => new Range(pair[0], pair[1]))];
+        var gaps = exclusionValus.Chunk(2).Where(pair => pair.Length == 2).Select(pair => new Range(pair[0], pair[1])).ToList();
         float value = Chance.Range(statrValue, endValue - gaps.Sum(gap => gap.Width));
         foreach (var gap in gaps)
         {

@@ -73,5 +73,9 @@ public sealed partial class SoundComponent
 
     /// <summary>A group as a scene describes it.</summary>
     public sealed record SoundGroup(
-        string Name, bool AvoidBeingReplacedBySamePriority = false, bool Mute = false, float Volume = 1, int AgentHelperCount = 1);
+        string Name,
+        bool AvoidBeingReplacedBySamePriority = false,
+        bool Mute = false,
+        float Volume = 1,
+        int AgentHelperCount = 1);
 }

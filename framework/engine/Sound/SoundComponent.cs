@@ -49,19 +49,21 @@ public sealed partial class SoundComponent : GameFrameComponent
 
     protected override void OnStart()
     {
-        if (!HasBaseAndEventComponents()
-            || CreateHelper(SoundHelperTypeName, CustomSoundHelper, "Sound Helper", "Can not create sound helper.") is not { } helper)
+        var helper = HasBaseAndEventComponents()
+            ? CreateHelper(SoundHelperTypeName, CustomSoundHelper, "Sound Helper", "Can not create sound helper.")
+            : null;
+        if (helper is null)
         {
             return;
         }
 
         m_SoundManager.SetSoundHelper(helper);
         InstanceRoot ??= SceneObject.Create("Sound Instances", Object);
-        foreach (var group in SoundGroups)
+        foreach (var (name, avoidBeingReplaced, mute, volume, agentCount) in SoundGroups)
         {
-            if (!AddSoundGroup(group.Name, group.AvoidBeingReplacedBySamePriority, group.Mute, group.Volume, group.AgentHelperCount))
+            if (!AddSoundGroup(name, avoidBeingReplaced, mute, volume, agentCount))
             {
-                Log.Warning("Add sound group '{0}' failure.", group.Name);
+                Log.Warning("Add sound group '{0}' failure.", name);
             }
         }
     }
