@@ -39,6 +39,7 @@ public sealed partial class UIComponent : GameFrameComponent
 
     public T? OpenUIForm<T>(string uiAssetName, string uiGroupName, object uiAsset, object? userData) where T : UIFormLogic
     {
+        FinishClosing(uiAssetName, uiGroupName);
         var request = ShowUIInfo.Create(typeof(T), userData);
         try
         {
@@ -101,6 +102,18 @@ public sealed partial class UIComponent : GameFrameComponent
         {
             m_UIManager.SetUIFormHelper(helper);
             BuildGroups();
+        }
+    }
+
+    /// <summary>Cuts short the close animation of an earlier opening, so that it has ended before the next begins.</summary>
+    private void FinishClosing(string uiAssetName, string uiGroupName)
+    {
+        foreach (var node in GetuiGroupParent(uiGroupName)?.Children.ToArray() ?? [])
+        {
+            if (node.Get<UIForm>() is { IsClosing: true } form && form.UIFormAssetName == uiAssetName)
+            {
+                form.OnCloseFormFinish();
+            }
         }
     }
 

@@ -49,8 +49,6 @@ public sealed class UIForm : Behaviour, IUIForm
 
     public void OnInit(int serialId, string uiFormAssetName, IUIGroup uiGroup, bool isNewInstance, object? userData)
     {
-        // The pool takes an instance back before its close animation ends, so it can be handed out in the middle of one.
-        OnCloseFormFinish();
         SerialId = serialId;
         UIFormAssetName = uiFormAssetName;
         UIGroup = uiGroup;
@@ -183,7 +181,7 @@ public sealed class UIForm : Behaviour, IUIForm
         }
     }
 
-    private void OnCloseFormFinish()
+    internal void OnCloseFormFinish()
     {
         if (!IsClosing)
         {
