@@ -10,6 +10,8 @@ public static class GameContent
         var assets = new AssetCatalog();
         assets.AddScene(StartScene.Build);
         TableFiles.AddTo(assets);
+        NamedContent.AddTo(assets);
+        assets.Add(Font.DefaultPath, () => Fonts.Main);
         assets.Add(TranslationSet.AssetPath, TextFiles.Read);
         return assets;
     }
