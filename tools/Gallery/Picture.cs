@@ -1,3 +1,5 @@
+using Tarqoon.Tools.Playing;
+
 namespace Tarqoon.Tools.Gallery;
 
 /// <summary>Pictures that belong together. The gallery finds every such class by itself.</summary>
@@ -25,5 +27,20 @@ public sealed record Picture(string Name, Action<Action<Engine>> Take)
             using var studio = new Studio(new Vector2(width, height), assets ?? new AssetCatalog());
             arrange(studio);
             studio.Engine.Step(0, () => shutter(studio.Engine));
+        });
+
+    /// <summary>The real game, played until it shows what is wanted. A logged error spoils the picture.</summary>
+    public static Picture InGame(string name, Func<RunOptions> options, Action<Player> play) =>
+        new(name, shutter =>
+        {
+            using var game = new Player(options());
+            game.WaitForWorld();
+            play(game);
+            game.Engine.Pointer.QueueMove(-Vector2.One);
+            game.Engine.Step(0, () => shutter(game.Engine));
+            if (game.Errors.Count > 0)
+            {
+                throw new InvalidOperationException($"{name}: {game.Errors[0]}");
+            }
         });
 }

@@ -2,6 +2,7 @@ using GameFrame.Event;
 using Microsoft.Extensions.Time.Testing;
 using Tarqoon.Content;
 using Tarqoon.Content.Start;
+using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tests;
 
@@ -33,21 +34,7 @@ public sealed class StateStage : TestStage
     public DataSkill Skills => Lauch.Data.GetData<DataSkill>();
 
     /// <summary>A game that starts from a save holding these ints, floats and strings.</summary>
-    public static StateStage FromSave(params (string Key, object Value)[] values)
-    {
-        var store = new PreferenceStore();
-        foreach (var (key, value) in values)
-        {
-            switch (value)
-            {
-                case int number: store.SetInt(key, number); break;
-                case float number: store.SetFloat(key, number); break;
-                default: store.SetString(key, (string)value); break;
-            }
-        }
-
-        return new StateStage(store);
-    }
+    public static StateStage FromSave(params (string Key, object Value)[] values) => new(Saves.With(values));
 
     public static StateStage InWorld(int worldID) => FromSave(("Tarqoon_CurrentWorldID", worldID));
 
