@@ -1,3 +1,6 @@
+using Tarqoon.Content;
+using Tarqoon.Content.Start;
+
 namespace Tarqoon.Tools.Playing;
 
 /// <summary>Saves to start a game from.</summary>
@@ -19,4 +22,50 @@ public static class Saves
 
         return store;
     }
+
+    /// <summary>
+    /// A player who has just come to a world and is past the guide, after the steps have changed that through the rules.
+    /// Making it takes an engine, so make it before starting the game.
+    /// </summary>
+    public static PreferenceStore InWorld(int worldID, params Action<WorldInfo>[] steps)
+    {
+        using var run = new HeadlessRun(GameContent.Create(), new RunOptions { Store = With((DataWorld.CurrentWorldKey, worldID)) });
+        LoadState(run);
+        foreach (var done in Lauch.Data.GetData<DataGuide>().GuideTypeDict.Values)
+        {
+            done.Value = true;
+        }
+
+        foreach (var step in steps)
+        {
+            step(Lauch.World.WorldInfo);
+        }
+
+        return run.Errors.Count == 0 ? run.Engine.Store : throw new InvalidOperationException(run.Errors[0]);
+    }
+
+    /// <summary>Starts the scene and loads its tables and data modules, but no procedure, world or screen.</summary>
+    public static void LoadState(HeadlessRun run, Action<Lauch>? tune = null)
+    {
+        run.Engine.Scene.Add(StartScene.BuildWithoutProcedures());
+        tune?.Invoke(Lauch.App);
+        run.Step();
+        Lauch.DataTable.LoadAllDataTables();
+        Lauch.InitData();
+        Lauch.Data.LoadAllData();
+    }
+
+    public static void FirstSeatOpen(WorldInfo world)
+    {
+        world.Produces[0].ProduceUnlockData.UnlockPassGold();
+        world.Produces[0].Seats[0].UnlockData.Unlock();
+    }
+
+    public static void EverythingBought(WorldInfo world) => world.GM_AddAllMax();
+
+    public static void TownFinished(WorldInfo world) => world.GM_UnlockAllBuild();
+
+    public static Action<WorldInfo> Gold(double count) => world => world.GoldData.SetCount(count);
+
+    public static Action<WorldInfo> Goods(GoodType type, double count) => _ => Lauch.PlayerData.AddGoodCount(type, count);
 }

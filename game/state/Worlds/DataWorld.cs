@@ -3,7 +3,7 @@ namespace Tarqoon;
 /// <summary>Keeps the world being played and the special hires, and moves on to the next world.</summary>
 public sealed class DataWorld : GameData
 {
-    private const string CurrentWorldKey = "Tarqoon_CurrentWorldID";
+    public const string CurrentWorldKey = "Tarqoon_CurrentWorldID";
     private const int TipSecondsOfIncome = 5;
 
     public BindableIntSave CurrentWorldID { get; private set; } = null!;
