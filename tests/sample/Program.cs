@@ -3,6 +3,11 @@ using Kelvra.Desktop;
 using Tarqoon.Content;
 using Tarqoon.Sample;
 
+if (args is ["write-store", var folder])
+{
+    return StoreWriter.RunUntilKilled(folder);
+}
+
 using var window = DesktopWindow.Open("Tarqoon");
 if (window is null)
 {

@@ -1,7 +1,6 @@
 using GameFrame.Event;
 using Microsoft.Extensions.Time.Testing;
 using Tarqoon.Content;
-using Tarqoon.Content.Start;
 using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tests;
@@ -11,15 +10,7 @@ public sealed class StateStage : TestStage
 {
     /// <summary><paramref name="tune"/> may change the launcher's constants before anything reads them.</summary>
     public StateStage(PreferenceStore? store = null, FakeTimeProvider? clock = null, Action<Lauch>? tune = null)
-        : base(GameContent.Create(), store, clock: clock)
-    {
-        Add(StartScene.BuildWithoutProcedures());
-        tune?.Invoke(Lauch.App);
-        Step();
-        Lauch.DataTable.LoadAllDataTables();
-        Lauch.InitData();
-        Lauch.Data.LoadAllData();
-    }
+        : base(GameContent.Create(), store, clock: clock) => Saves.LoadState(this, tune);
 
     public PreferenceStore Store => Engine.Store;
 
