@@ -5,11 +5,13 @@ namespace Tarqoon;
 /// <summary>The base of the game's data modules, which logs their two steps. Overrides call the base first.</summary>
 public abstract class GameData : Data
 {
-    public override void Init() => Log.Info($"Init {GetType().Name}");
+    protected virtual string LogName => GetType().Name;
+
+    public override void Init() => Log.Info($"Init {LogName}");
 
     public override void Load()
     {
-        Log.Info($"Load {GetType().Name}");
+        Log.Info($"Load {LogName}");
         IsLoaded = true;
     }
 

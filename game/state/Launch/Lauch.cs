@@ -44,6 +44,14 @@ public sealed partial class Lauch : Behaviour
 
     public static CameraAssistComponent CameraAssist { get; set; } = null!;
 
+    public static DataSystem SystemSet { get; set; } = null!;
+
+    public static DataAdvertising Advertising { get; set; } = null!;
+
+    public static DataOffLine OffLine { get; set; } = null!;
+
+    public static DataFlyGold FlyGold { get; set; } = null!;
+
     public static DataBuff Buff { get; set; } = null!;
 
     public static DataWorld World { get; set; } = null!;
@@ -78,7 +86,9 @@ public sealed partial class Lauch : Behaviour
     {
         CameraAssist = GameEntry.RequireComponent<CameraAssistComponent>();
         Buff = Data.GetData<DataBuff>();
+        OffLine = Data.GetData<DataOffLine>();
         World = Data.GetData<DataWorld>();
+        FlyGold = Data.GetData<DataFlyGold>();
         PlayerData = Data.GetData<DataGood>();
     }
 
@@ -93,6 +103,8 @@ public sealed partial class Lauch : Behaviour
     {
         InitBuiltinComponents();
         InitCustomComponents();
+        GameHooks.Install(new LauchHooks());
+        SDKBundle.Start();
         WorldUICamera = CreateUIWorldCamera();
     }
 

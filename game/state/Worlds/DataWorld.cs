@@ -91,8 +91,12 @@ public sealed class DataWorld : GameData
     {
         PayWorldReward();
         Lauch.DataNode.RemoveNode(WorldInfo.Key);
-        CurrentWorldID.Value++;
+        int passedWorldID = CurrentWorldID.Value++;
         InitWorldInfo();
+
+        var analytics = Lauch.Data.GetData<DataBuriedEvent>();
+        analytics.GameSuccess(passedWorldID.ToString());
+        analytics.LevelTotalEvent();
     }
 
     private void PayWorldReward()

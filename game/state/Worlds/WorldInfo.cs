@@ -83,6 +83,7 @@ public sealed partial class WorldInfo : DataNodeVariable
     {
         unlockNextWorldFun = CheckUnlockNextWorld;
         HirerSpeed = Lauch.App.HirerSpeed;
+        Lauch.FlyGold.SetNewWorldKey(WorldID);
         isCustomProduceInfo = true;
         MissionData = MissionData.Create(SelfDataNode, "0");
         GoldData = GoodInfo.Create(string.Format(ConstClassValue.GoldStr, WorldID), GoodType.Gold, 0, SelfDataNode);

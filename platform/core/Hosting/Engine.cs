@@ -101,6 +101,7 @@ public sealed class Engine : IDisposable
         Time.Advance(seconds);
         Pointer.BeginFrame();
         Ui.BeginFrame();
+        Host.Ads.Advance(Time.UnscaledDelta);
         Scene.Hooks.RunFrame();
         Scene.DelayedCalls.RunDue();
         Scene.Sequences.Resume(atEndOfFrame: false);
@@ -153,7 +154,7 @@ public sealed class Engine : IDisposable
         }
 
         m_SceneToLoad = null;
-        Scene.Clear();
+        Scene.Clear(keepSurvivors: true);
         Scene.Add(Assets.BuildScene(index));
         SceneLoaded?.Invoke(index);
     }

@@ -14,6 +14,14 @@ public sealed class Host
     /// <summary>With none, the game plays in silence.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    public IAdService Ads { get; init; } = new LocalAds();
+
+    public IAnalyticsService Analytics { get; init; } = new LoggedAnalytics();
+
+    public IRatingPrompt Rating { get; init; } = new LoggedRatingPrompt();
+
+    public IHaptics Haptics { get; init; } = new LoggedHaptics();
+
     /// <summary>Played with fingers, not with a mouse.</summary>
     public bool IsHandheld { get; init; }
 

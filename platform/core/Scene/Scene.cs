@@ -54,11 +54,11 @@ public sealed class Scene
         }
     }
 
-    internal void Clear()
+    internal void Clear(bool keepSurvivors = false)
     {
-        while (RootList.Count > 0)
+        while (RootList.Find(root => !(keepSurvivors && root.OutlivesScene)) is { } doomed)
         {
-            RootList[0].DestroyNow();
+            doomed.DestroyNow();
         }
 
         m_Doomed.Clear();

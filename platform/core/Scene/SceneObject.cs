@@ -13,6 +13,9 @@ public sealed partial class SceneObject(string name = "Object")
     /// <summary>An index from <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Keeps a root object alive when another scene is loaded.</summary>
+    public bool OutlivesScene { get; set; }
+
     public SceneObject? Parent { get; private set; }
 
     public IReadOnlyList<SceneObject> Children => m_Children;

@@ -14,6 +14,8 @@ public sealed class StateStage : TestStage
 
     public PreferenceStore Store => Engine.Store;
 
+    public LocalAds Ads => (LocalAds)Engine.Host.Ads;
+
     public WorldInfo World => Lauch.World.WorldInfo;
 
     public GoodInfo Gold => World.GoldData;
