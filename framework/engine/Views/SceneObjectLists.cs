@@ -1,7 +1,7 @@
 namespace KelvraGameFrame;
 
 /// <summary>Switches the object lists that view components carry.</summary>
-internal static class SceneObjectLists
+public static class SceneObjectLists
 {
     public static void SetActive(this SceneObject[] objects, bool active)
     {
