@@ -11,9 +11,9 @@ public readonly record struct CanvasVertex(Vector3 Position, Vector2 Uv, uint Co
 
 /// <summary>
 /// One draw: a range of the list's indices with a texture or, with none, a range of its models.
-/// The clip is in pixels from the bottom left of the target.
+/// The clip is in pixels from the bottom left of the target. Only models have an opacity; vertices carry their own.
 /// </summary>
-public readonly record struct CanvasBatch(Texture? Texture, Area Clip, int First, int Count);
+public readonly record struct CanvasBatch(Texture? Texture, Area Clip, int First, int Count, float Opacity = 1);
 
 /// <summary>What one camera's canvases, or the overlays, show this frame, back to front. A renderer refills one.</summary>
 public sealed class CanvasDrawList
@@ -68,9 +68,9 @@ public sealed class CanvasDrawList
         }
     }
 
-    internal void Add(MeshView model, Area clip)
+    internal void Add(MeshView model, Area clip, float opacity)
     {
-        Extend(null, clip, m_Models.Count, 1);
+        Extend(null, clip, m_Models.Count, 1, opacity);
         m_Models.Add(model);
     }
 
@@ -93,15 +93,15 @@ public sealed class CanvasDrawList
         return camera.View * projection;
     }
 
-    private void Extend(Texture? texture, Area clip, int first, int count)
+    private void Extend(Texture? texture, Area clip, int first, int count, float opacity = 1)
     {
-        if (m_Batches is [.., var last] && last.Texture == texture && last.Clip == clip)
+        if (m_Batches is [.., var last] && last.Texture == texture && last.Clip == clip && last.Opacity == opacity)
         {
             m_Batches[^1] = last with { Count = last.Count + count };
         }
         else
         {
-            m_Batches.Add(new CanvasBatch(texture, clip, first, count));
+            m_Batches.Add(new CanvasBatch(texture, clip, first, count, opacity));
         }
     }
 }

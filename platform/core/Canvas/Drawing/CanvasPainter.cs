@@ -55,7 +55,7 @@ internal sealed class CanvasPainter(CanvasDrawList list)
             }
             else if (components[i] is MeshView { Enabled: true, Mesh: not null } model && m_Brush.CanvasScale is not null)
             {
-                list.Add(model, style.Clip);
+                list.Add(model, style.Clip, style.Tint.A);
             }
         }
 

@@ -102,19 +102,35 @@ internal sealed class CanvasPass
 
     private void DrawModels(CanvasBatch batch, Quaternion view, Vector2 size)
     {
+        if (ChooseModels(batch, opacity: 1) is not { } seen)
+        {
+            return;
+        }
+
+        // Clearing only under the models spares a software renderer most of the screen.
+        Clip(batch.Clip.Intersect(OnScreen(seen, size)), size);
+        m_Gpu.ClearDepth();
+        if (batch.Opacity < 1)
+        {
+            // With their depth laid down first, fading models show only their front, not their insides.
+            m_Gpu.Gl.ColorMask(false, false, false, false);
+            m_MeshPass.Draw(m_List.ViewProjection, Lighting.Showcase(view), shadows: null);
+            m_Gpu.Gl.ColorMask(true, true, true, true);
+            ChooseModels(batch, batch.Opacity);
+        }
+
+        m_MeshPass.Draw(m_List.ViewProjection, Lighting.Showcase(view), shadows: null);
+    }
+
+    private Bounds? ChooseModels(CanvasBatch batch, float opacity)
+    {
         m_Meshes.Clear();
         foreach (var model in m_List.Models.Slice(batch.First, batch.Count))
         {
-            m_Meshes.Add(model);
+            m_Meshes.Add(model, opacity);
         }
 
-        if (m_MeshPass.Cull(m_List.ViewProjection) is { } seen)
-        {
-            // Clearing only under the models spares a software renderer most of the screen.
-            Clip(batch.Clip.Intersect(OnScreen(seen, size)), size);
-            m_Gpu.ClearDepth();
-            m_MeshPass.Draw(m_List.ViewProjection, Lighting.Showcase(view), shadows: null);
-        }
+        return m_MeshPass.Cull(m_List.ViewProjection);
     }
 
     private Area OnScreen(Bounds bounds, Vector2 size)

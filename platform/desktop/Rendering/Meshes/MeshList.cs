@@ -40,13 +40,13 @@ internal sealed class MeshList(Gpu gpu)
         }
     }
 
-    public void Add(MeshView view)
+    public void Add(MeshView view, float opacity = 1)
     {
         var material = view.Material;
         var shadow = !material.CastsShadow ? ShadowKind.None : view.IsStatic ? ShadowKind.Static : ShadowKind.Moving;
         if (ShapeOf(view) is { } mesh)
         {
-            Add(mesh, view.Object.WorldMatrix, material.Tint, material.Unlit, shadow);
+            Add(mesh, view.Object.WorldMatrix, material.Tint.WithAlpha(material.Tint.A * opacity), material.Unlit, shadow);
         }
     }
 

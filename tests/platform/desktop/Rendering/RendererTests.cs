@@ -102,6 +102,22 @@ public sealed class RendererTests : IDisposable
             (new(24, 36), s_Red), (new(24, 12), Color.White));
     }
 
+    [WindowFact]
+    public void AFadingGroupFadesItsModelsAsOneLayer()
+    {
+        var canvas = SceneObject.Create("Canvas").Add<Canvas>().Object;
+        SceneObject.Create("Behind", canvas).Add(new Image { Color = Color.Black });
+        var group = SceneObject.Create("Group", canvas).Add(new CanvasGroup { Alpha = 0.5f }).Object;
+        foreach (var (tint, z) in new[] { (s_Red, 200), (Color.White, 0) })
+        {
+            var model = SceneObject.Create("Model", group).Add(new MeshView { Mesh = s_Cube });
+            model.Material = new Material { Tint = tint, Unlit = true };
+            (model.Object.LocalScale, model.Object.LocalPosition) = (new Vector3(10), new Vector3(0, 0, z));
+        }
+
+        Expect((new(100, 120), new Color(0.5f, 0.5f, 0.5f)));
+    }
+
     public void Dispose()
     {
         m_Renderer.Dispose();
