@@ -51,6 +51,8 @@ public static class Saves
         tune?.Invoke(Lauch.App);
         run.Step();
         Lauch.DataTable.LoadAllDataTables();
+        Lauch.Sound.AddSoundGroup(DataSystem.BackGroundSoundName, 1);
+        Lauch.Sound.AddSoundGroup(DataSystem.SoundEffectName, 10);
         Lauch.SystemSet = Lauch.Data.GetData<DataSystem>();
         Lauch.Advertising = Lauch.Data.GetData<DataAdvertising>();
         Lauch.InitData();

@@ -9,7 +9,7 @@ public class Singleton<T> : ISingleton where T : class, new()
     public static T Instance => Engine.Current.Service<T>();
 }
 
-/// <summary>The run's one component of a class, found in the scene or added to it on first use. It outlives scene loads.</summary>
+/// <summary>The run's one component of a class, found or made on first use. It outlives scene loads.</summary>
 public abstract class SingletonOrtoBehavior<T> : Behaviour where T : SingletonOrtoBehavior<T>, new()
 {
     public static T Instance

@@ -2,7 +2,7 @@ namespace Kelvra;
 
 public enum AdKind { Interstitial, Rewarded }
 
-/// <summary>A load ends in Loaded or LoadFailed. A show is ShowFailed, or Shown, perhaps Clicked or Rewarded, and Closed.</summary>
+/// <summary>A load ends in Loaded or LoadFailed. A show fails, or runs from Shown to Closed.</summary>
 public enum AdReport { Loaded, LoadFailed, Shown, ShowFailed, Clicked, Rewarded, Closed }
 
 /// <summary>Loads and shows full-screen ads. Showing one uses it up, whether or not it appears.</summary>

@@ -8,7 +8,7 @@ public class SavedStateTests
     [Fact]
     public void A_rich_state_survives_a_restart_under_its_keys()
     {
-        using var first = StateStage.InWorld(2);
+        using var first = StateStage.FromSave((DataWorld.CurrentWorldKey, 2), (DataSystem.isFirstLoginStr, 0));
         long now = Time.LocalNow.Ticks;
         first.World.GM_AddAllMax();
         first.World.GM_UnlockAllBuild();
