@@ -1,0 +1,14 @@
+using GameFrame.Fsm;
+using GameFrame.Procedure;
+
+namespace Tarqoon;
+
+/// <summary>The player looks at the way to the next world, and the camera stands still.</summary>
+public sealed class ProcedureShowNext : ProcedureSubscriberBase
+{
+    protected override void OnEnter(IFsm<IProcedureManager> procedureOwner)
+    {
+        base.OnEnter(procedureOwner);
+        Lauch.CameraAssist.SetBeShowCameraTarget(null, isInit: true);
+    }
+}

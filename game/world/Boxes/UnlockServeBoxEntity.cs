@@ -1,0 +1,69 @@
+namespace Tarqoon;
+
+/// <summary>The box of a new hire: it opens when tapped, lets the worker out, and folds away.</summary>
+public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
+{
+    private const float OpenSeconds = 1;
+
+    private Animator m_Animator = null!;
+    private TimeKeepData? timeKeepData;
+
+    /// <summary>The box has been tapped and takes no more taps.</summary>
+    public bool isTouch { get; private set; }
+
+    public void OnModelAnimationEvent(SceneObject sender, string argument)
+    {
+        switch (argument)
+        {
+            case "Opened":
+                Pooled.Release(timeKeepData);
+                timeKeepData = TimeKeepData.Create(OpenSeconds, isStart: true);
+                break;
+            case "Closed":
+                Lauch.Entity.HideEntity(this);
+                break;
+        }
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        m_Animator = AnimationEvent.Connect(Object, this);
+    }
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+
+        // The door is on the side that the worker walks out of.
+        Object.Angles = Data.Angle;
+        m_Animator.SetBool("IsClose", false);
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        base.OnHide(isShutdown, userData);
+        timeKeepData = Pooled.Release(timeKeepData);
+        isTouch = false;
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        if (timeKeepData is { Progress: >= 1 })
+        {
+            timeKeepData = Pooled.Release(timeKeepData);
+            m_Animator.SetBool("IsClose", true);
+        }
+    }
+
+    protected override void OnEvent_ShowWorldUIEventArg(object? sender, GameEventArgs e)
+    {
+        if (!isTouch && this.OwnTappedItem(e) is not null && UnlockContent(Data.BoxUnlockInfo is ServerInfo or SpecialHireInfo))
+        {
+            isTouch = true;
+            m_Animator.SetTrigger("IsOpen");
+            MarkGuideDone(GuideType.UnlockHireBox);
+        }
+    }
+}

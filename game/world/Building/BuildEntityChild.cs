@@ -1,0 +1,85 @@
+namespace Tarqoon;
+
+/// <summary>A build site at work: it counts what is delivered into its slots and raises the building to match.</summary>
+public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<BuildBind>
+{
+    /// <summary>By material id. Empty for a site of another world.</summary>
+    private readonly OrderedDictionary<int, BuildData> buildInfoDict = [];
+
+    public IReadOnlyList<BuildData> Slots => buildInfoDict.Values;
+
+    public override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        GatherParts();
+        int world = ConstClassValue.GetAssetWorldID(Lauch.World.CurrentWorldID.Value);
+        if (BindMonBehaviour.WorldID == world)
+        {
+            AddSlots(world);
+        }
+
+        Root.SetActive(BindMonBehaviour.WorldID <= world);
+        ShowTrashBin();
+        RefreshProgress(BindMonBehaviour.WorldID < world ? 1 : GetCurrentProgress());
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        foreach (var slot in buildInfoDict.Values)
+        {
+            ReferencePool.Release(slot);
+        }
+
+        buildInfoDict.Clear();
+        meshRenderers.Clear();
+        buildUIList.Clear();
+    }
+
+    public bool CheckNeedMaterialID(int materialID) => buildInfoDict.TryGetValue(materialID, out var slot) && !slot.IsFull;
+
+    public bool HasMaterialID(int materialID, int worldID) =>
+        worldID == BindMonBehaviour.WorldID && buildInfoDict.ContainsKey(materialID);
+
+    /// <summary>False when the piece was not counted.</summary>
+    public bool AddMaterial(int materialID) =>
+        buildInfoDict.TryGetValue(materialID, out var slot) && slot.AddMaterial(materialID);
+
+    public float GetCurrentProgress()
+    {
+        int count = 0;
+        int capacity = 0;
+        foreach (var slot in buildInfoDict.Values)
+        {
+            count += slot.CurrentCount.Value;
+            capacity += slot.MaxCapacity;
+        }
+
+        return count == 0 ? 0 : (float)count / capacity;
+    }
+
+    /// <summary>A site takes the materials from its own number on, in equal shares; the last gets the remainder.</summary>
+    private void AddSlots(int world)
+    {
+        int index = BindMonBehaviour.Index;
+        var (share, rest) = Math.DivRem(WorldConfig.GetRow(world).BuildCountList[index - 1], world + 1);
+        for (int i = 0; i <= world; i++)
+        {
+            int materialID = (index + i - 1) % (2 * world) + 1;
+            var slot = BuildData.Create(Lauch.World.CurrentWorldID.Value, index, materialID, i < world ? share : share + rest);
+            Register(slot.CurrentCount, OnCountChanged);
+            buildInfoDict.Add(materialID, slot);
+        }
+    }
+
+    private void OnCountChanged(int count)
+    {
+        float progress = GetCurrentProgress();
+        if (progress >= 1)
+        {
+            Lauch.Advertising.ShowInterstitialAD();
+        }
+
+        RefreshProgress(progress);
+    }
+}
