@@ -55,6 +55,7 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         entities.AddEntityGroup<BoxEntity>();
         entities.AddEntityGroup<TipEntity>();
         entities.AddEntityGroup<UnlockServeBoxEntity>();
+        entities.AddEntityGroup<ServeCharacterEntity>();
         entities.AddEntityGroup<RawMaterialEntity>();
         entities.AddEntityGroup<BuildMaterialEntity>();
         entities.AddEntityGroup<HideBoxEntity>();

@@ -22,6 +22,7 @@ public sealed class ProcedureTransition : ProcedureSubscriberBase
         entities.HideGroupEntity<BoxEntity>();
         entities.HideGroupEntity<TipEntity>();
         entities.HideGroupEntity<UnlockServeBoxEntity>();
+        entities.HideGroupEntity<ServeCharacterEntity>();
         entities.HideGroupEntity<RawMaterialEntity>();
         entities.HideGroupEntity<BuildMaterialEntity>();
 

@@ -7,6 +7,7 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
 
     private Animator m_Animator = null!;
     private TimeKeepData? timeKeepData;
+    private ServeCharacterEntity? serveCharacter;
 
     /// <summary>The box has been tapped and takes no more taps.</summary>
     public bool isTouch { get; private set; }
@@ -15,9 +16,13 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
     {
         switch (argument)
         {
+            case "ShowServeCharacter":
+                serveCharacter = ShowWorker();
+                break;
             case "Opened":
                 Pooled.Release(timeKeepData);
                 timeKeepData = TimeKeepData.Create(OpenSeconds, isStart: true);
+                serveCharacter?.GoOutBox();
                 break;
             case "Closed":
                 Lauch.Entity.HideEntity(this);
@@ -44,6 +49,7 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
     {
         base.OnHide(isShutdown, userData);
         timeKeepData = Pooled.Release(timeKeepData);
+        serveCharacter = null;
         isTouch = false;
     }
 
@@ -65,5 +71,14 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
             m_Animator.SetTrigger("IsOpen");
             MarkGuideDone(GuideType.UnlockHireBox);
         }
+    }
+
+    private ServeCharacterEntity? ShowWorker()
+    {
+        var pose = new TransformStruct(Data.SpawnPos, Data.Angle);
+        var specialHire = Data.BoxUnlockInfo as SpecialHireInfo;
+        return Lauch.Entity.ShowEntityFormConfig<ServeCharacterEntity>(
+            ConstClassValue.GetServerModelStr(isOwner: false, Data.IsSpecial),
+            ServeCharacterData.Create(pose, isOwner: false, isShow: false, isFromBox: true, specialHire));
     }
 }

@@ -1,4 +1,5 @@
 using GameFrame.Fsm;
+using PathMove;
 
 namespace Tarqoon;
 
@@ -8,6 +9,8 @@ public sealed class CarEntityChild : EntityChildViewBindBehaviour<CarBind>, ISen
     public CarData Data { get; private set; } = null!;
 
     public IFsm<CarEntityChild>? Fsm { get; private set; }
+
+    public AStarPathMove MoveChildEntity { get; private set; } = null!;
 
     /// <summary>The load, in the order it was put on.</summary>
     public List<RawMaterialEntity> RawMaterialEntities { get; } = [];
@@ -21,6 +24,7 @@ public sealed class CarEntityChild : EntityChildViewBindBehaviour<CarBind>, ISen
     /// <summary>Parked, empty and not spoken for.</summary>
     public bool IsIdle =>
         Fsm is not null
+        && Fsm.CurrentState is Car.InitState
         && !Fsm.HasData(ConstClassValue.Car_MissionKey)
         && RawMaterialEntities.Count == 0;
 
@@ -30,6 +34,16 @@ public sealed class CarEntityChild : EntityChildViewBindBehaviour<CarBind>, ISen
         Data = (CarData)userData!;
         ParkCarPos = MoveCar.Position;
         ParkAngle = MoveCar.Angles;
+        MoveChildEntity = AStarPathMove.Create(MoveCar);
+        Fsm = Lauch.Fsm.CreateFsm(
+            $"Car_{Data.Index}",
+            this,
+            Car.SubscriberBase.Create<Car.LockState>(),
+            Car.SubscriberBase.Create<Car.InitState>(),
+            Car.SubscriberBase.Create<Car.GoDigState>(),
+            Car.SubscriberBase.Create<Car.WaitMiningState>(),
+            Car.SubscriberBase.Create<Car.BackState>());
+        Fsm.Start(Data.IsUnlock ? typeof(Car.InitState) : typeof(Car.LockState));
     }
 
     public override void Clear()
@@ -43,6 +57,7 @@ public sealed class CarEntityChild : EntityChildViewBindBehaviour<CarBind>, ISen
         }
 
         Fsm = null;
+        MoveChildEntity = Pooled.Release(MoveChildEntity);
         MoveCar.Position = ParkCarPos;
         MoveCar.Angles = ParkAngle;
         RawMaterialEntities.Clear();

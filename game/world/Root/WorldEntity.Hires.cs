@@ -7,6 +7,9 @@ public sealed partial class WorldEntity
 
     private static void ShowWorker(SceneObject point, bool isOwner, SpecialHireInfo? specialHire)
     {
+        string model = ConstClassValue.GetServerModelStr(isOwner, isSpecial: specialHire is not null);
+        var data = ServeCharacterData.Create(point, isOwner, isShow: false, specialHire);
+        Lauch.Entity.ShowEntityFormConfig<ServeCharacterEntity>(model, data);
     }
 
     private static void ShowHire(SceneObject point, IUnlockBoxInterface hire)
