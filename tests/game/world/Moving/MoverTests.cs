@@ -1,3 +1,4 @@
+using KelvraGameFrame;
 using PathMove;
 using WayFinding;
 
