@@ -1,27 +1,13 @@
-using Kelvra.Desktop;
-using Tarqoon.Content;
+using Tarqoon.App;
 
-const string Title = "Tarqoon";
-
-using var window = DesktopWindow.Open(Title);
-if (window is null)
+try
 {
+    var file = SaveFile.Open(SaveFile.FolderFor(Session.Title));
+    using var store = new PreferenceStore(file);
+    return Session.Play(store, file.Notice) ? 0 : 1;
+}
+catch (SaveRefusedException refusal)
+{
+    Session.Refuse(refusal.Notice);
     return 1;
 }
-
-using var store = new PreferenceStore(SaveFile.Open(SaveFile.FolderFor(Title)));
-using var speakers = Speakers.Open();
-var host = new Host
-{
-    Clock = TimeProvider.System,
-    Seed = Random.Shared.Next(),
-    Log = EngineLog.ToConsole,
-    Store = store,
-    Sound = speakers,
-    ScreenSize = window.ScreenSize,
-    Language = SystemLocale.Language,
-};
-using var engine = new Engine(host, GameContent.Create());
-engine.LoadScene(0);
-window.Run(engine);
-return 0;

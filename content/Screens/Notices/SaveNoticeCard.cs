@@ -1,0 +1,45 @@
+using KelvraGameFrame;
+using Tarqoon.Content.Interface;
+using static KelvraGameFrame.AutoAddListenerButton;
+using static Tarqoon.Content.Interface.Kit;
+
+namespace Tarqoon.Content.Screens;
+
+/// <summary>
+/// Tells the player of trouble with the save, over everything else. It stands on the engine alone, because some
+/// troubles keep the game from starting.
+/// </summary>
+public static class SaveNoticeCard
+{
+    private const float TextWidth = 580;
+
+    /// <summary>Shows the card until it is dismissed.</summary>
+    /// <returns>The card's root, which is destroyed by its button.</returns>
+    public static SceneObject Show(SaveNotice notice)
+    {
+        var engine = Engine.Current;
+        var texts = engine.Assets.Load<TranslationSet>(TranslationSet.AssetPath)!;
+        string language = texts.Languages.FirstOrDefault(code => engine.Host.Language.StartsWith(code[..2])) ?? texts.Languages[0];
+        string Translate(string key) => texts.Find(language, key)!;
+
+        var root = Frame(0, 0).Named(nameof(SaveNoticeCard))
+            .With(new Canvas { SortOrder = short.MaxValue, ReferenceSize = new Vector2(750, 1334) });
+        var dismiss = new Button();
+        dismiss.Clicked += root.Destroy;
+        var content = Column(gap: 22,
+            Icon(Icons.Attention, 110),
+            Value(TextStyle.Body.Wrapped, TextWidth, text: Translate(KeyOf(notice))),
+            Value(TextStyle.Note.Wrapped, TextWidth, text: notice.Path),
+            Slab(Colors.Buy, 260, ButtonHeight, Icon(Icons.Check, 52), Value(TextStyle.Bold, text: Translate("Save_OK")))
+                .With(dismiss));
+        return engine.Scene.Add(root.With(
+            Frame(0, 0).Fill().With(new Image { Color = Colors.Ink.WithAlpha(0.7f) }),
+            Sheet(Value(TextStyle.Title, 340, text: Translate("Save_Title")), content, Colors.Orange, ListenerType.None)));
+    }
+
+    /// <summary>The same in one line of English, with the system's reason.</summary>
+    public static string Describe(SaveNotice notice) =>
+        $"{TextFiles.Read().Find(LexoLocalizationHelper.EnglishCode, KeyOf(notice))} ({notice.Path}) {notice.Reason}".TrimEnd();
+
+    private static string KeyOf(SaveNotice notice) => $"Save_{notice.Trouble}";
+}
