@@ -29,7 +29,7 @@ public static class Effect
     public static SceneObject LevelUp() => Of(
         nameof(LevelUp),
         Stars with { Burst = 9, Cone = (75, 88), Speed = (14, 20), Drag = 4, Gravity = -45, Size = (1.3f, 2.2f) },
-        Shards with { Burst = 8, Volume = new(3, 0, 3), Cone = 0, Speed = (4, 10), Gravity = -12, Unlit = true, Colors = [Green, White] });
+        Shards with { Burst = 8, Volume = new(3, 0, 3), Cone = 0, Speed = (4, 10), Gravity = -12, Unlit = true, Colors = [Diamond, White] });
 
     public static SceneObject CoinBurst() => Of(
         nameof(CoinBurst),
@@ -44,7 +44,7 @@ public static class Effect
     public static ShowEffectComponent AddEffect(this SceneObject parent, SceneObject effect, Vector3 at = default, float interval = 0) =>
         parent.AddPoint(effect.Name, at).Add(new ShowEffectComponent { ShowEffect = effect, IntervalTime = interval });
 
-    private static ParticleStyle DustRing => Puffs with { Burst = 14, Cone = (78, 88), Speed = (16, 24), Size = (1.5f, 2.4f) };
+    private static ParticleStyle DustRing => Puffs with { Burst = 18, Cone = (78, 88), Speed = (18, 26), Size = (1.2f, 2) };
 
     private static SceneObject Of(string name, params ReadOnlySpan<ParticleStyle> styles)
     {

@@ -7,7 +7,9 @@ namespace Tarqoon.Content.Models.Effects;
 /// <summary>The few shapes that all effects share, and the styles that they start from.</summary>
 public static class Particles
 {
-    private static readonly Mesh s_Ball = Sphere(0.5f, White, sides: 5).ToMesh();
+    private static readonly Mesh s_Ball = Lathe(Outlines.Arc(0.5f, -90, 90, 4), White, sides: 8, smooth: true)
+        .Painted((_, normal, _) => Color.Lerp(GroundShade, White, Math.Clamp(normal.Y + 0.6f, 0, 1))).ToMesh();
+
     private static readonly Mesh s_Shard = Lathe([new(0, -0.5f), new(0.5f, 0), new(0, 0.5f)], White, sides: 4).ToMesh();
     private static readonly Mesh s_Flake = Panel(0.6f, 1, White).Up(-0.5f).PairZ().ToMesh();
     private static readonly Mesh s_Star = Plate(Outlines.Star(0.6f, 0.26f), White).PairZ().TurnX(50).ToMesh();
@@ -26,7 +28,8 @@ public static class Particles
         Gravity = -4,
         Growth = 1.6f,
         PopOut = 0.6f,
-        Colors = [Paper, Plaster],
+        Unlit = true,
+        Colors = [Paper, Plaster, White],
     };
 
     public static ParticleStyle Shards { get; } = new(s_Shard)
