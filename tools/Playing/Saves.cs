@@ -72,4 +72,20 @@ public static class Saves
     public static Action<WorldInfo> Gold(double count) => world => world.GoldData.SetCount(count);
 
     public static Action<WorldInfo> Goods(GoodType type, double count) => _ => Lauch.PlayerData.AddGoodCount(type, count);
+
+    public static Action<WorldInfo> Diamonds(double count) => Goods(GoodType.Diamond, count);
+
+    /// <summary>Unlocks the first skills of the table, at these levels; 0 leaves one locked.</summary>
+    public static Action<WorldInfo> Skills(params int[] levels) => _ =>
+    {
+        foreach (var (skill, level) in Lauch.Data.GetData<DataSkill>().Skills.Zip(levels).Where(pair => pair.Second > 0))
+        {
+            skill.SkillUnlockInfo.UnlockPassGold();
+            skill.SkillLevelInfo.CurrentLevel.Value = level;
+        }
+    };
+
+    /// <summary>The game was last played this long before the time at which a run's clock starts.</summary>
+    public static Action<WorldInfo> Away(TimeSpan time) =>
+        _ => Engine.Current.Store.SetString(DataOffLine.OffLineKey, (RunOptions.NewClock().GetLocalNow() - time).Ticks.ToString());
 }

@@ -10,6 +10,7 @@ public sealed class UINoTickTip : UIFormLogicBindBehaviour<UINoTickTipBind>
     {
         if (name == "Btn_Yes")
         {
+            Lauch.UI.OpenUIForm<UIStore>();
             CloseForm();
         }
         else

@@ -8,6 +8,9 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
 {
     private const string WorldCanvasName = "worldCanvas";
 
+    /// <summary>Time away up to this earns nothing.</summary>
+    private const int LongestUnpaidSeconds = 60;
+
     private bool isLoadAll;
 
     /// <summary>Nothing has been loaded, so no world will follow that takes the loading screen down.</summary>
@@ -78,6 +81,11 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         Lauch.InitData();
         Lauch.Data.LoadAllData();
         AddEntityGroups();
+        if (Lauch.OffLine.OfflineSec > LongestUnpaidSeconds && Lauch.World.GetProduceSpeedSec() > 0)
+        {
+            Lauch.UI.OpenUIForm<Win_OfflineWindow>();
+        }
+
         Lauch.Entity.AddEntityAndShow<WorldCanvas>(WorldCanvasName, SceneObject.Create(WorldCanvasName), null);
     }
 }

@@ -10,5 +10,15 @@ public sealed class ProcedureShowNext : ProcedureSubscriberBase
     {
         base.OnEnter(procedureOwner);
         Lauch.CameraAssist.SetBeShowCameraTarget(null, isInit: true);
+        Lauch.UI.OpenUIForm<Win_NewWorldWindow>();
+    }
+
+    protected override void OnLeave(IFsm<IProcedureManager> procedureOwner, bool isShutdown)
+    {
+        base.OnLeave(procedureOwner, isShutdown);
+        if (!isShutdown)
+        {
+            Lauch.UI.CloseUIForm<Win_NewWorldWindow>();
+        }
     }
 }

@@ -1,0 +1,96 @@
+using MathSelf;
+using static KelvraGameFrame.BtnTakeTextComponent;
+
+namespace Tarqoon;
+
+/// <summary>The view of <see cref="Win_OfflineWindow"/>.</summary>
+public sealed class Win_OfflineWindowBind : UIBindMonBehaviour
+{
+    public Label lb_Money = null!;
+    public Label lb_DiamondRatio = null!;
+    public BtnTakeTextComponent btn_Ad = null!;
+    public BtnTakeTextComponent btn_Diamond = null!;
+    public Image progress = null!;
+    public Label lb_progress = null!;
+
+    /// <summary>Where the coins fly from.</summary>
+    public SceneObject startNode = null!;
+}
+
+/// <summary>Pays the gold earned while the game was closed: plainly, or multiplied for an ad or for diamonds.</summary>
+public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWindowBind>
+{
+    private double money;
+
+    private static DataSkill Skills => Lauch.Data.GetData<DataSkill>();
+
+    private static float AdRatio => Skills.GetRatio(WorldSkillType.OffLineBoost) + 2;
+
+    private static GoodStruct DiamondPrice => new(GoodType.Diamond, Lauch.App.OfflineDiamond);
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Subscribe(ShowAdvertisingLoadSuccessArg.EventId, RefreshOffers);
+        Subscribe(ShowGoodsChangeEventArgs.EventId, RefreshOffers);
+
+        float cap = Lauch.App.MaxOfflineTime * (1 + Skills.GetRatio(WorldSkillType.OffLineMaxTimeAdd));
+        float seconds = Math.Min(Lauch.OffLine.OfflineSec, cap);
+        money = Math.Floor(Lauch.World.GetProduceSpeedSec() * seconds);
+
+        var view = BindMonBehaviour;
+        view.lb_progress.Text = $"{Hours(seconds):#0.00}h/{Hours(cap):#0.00}h";
+        view.progress.FillAmount = seconds / cap;
+        view.lb_Money.Text = new BigNumber(money).ToString();
+        view.btn_Ad.SetMessage(Lauch.Localization.GetString("Offline_ADRatio", AdRatio));
+        view.lb_DiamondRatio.Text = Lauch.Localization.GetString("Offline_DiamondRatio", Lauch.App.OfflineDiamodRatio);
+        view.btn_Diamond.SetMessage(DiamondPrice.Count.ToString());
+        RefreshOffers(this, null);
+    }
+
+    protected override void OnClick(string name, Button btnNode)
+    {
+        switch (name)
+        {
+            case "btnClose":
+                Collect(1);
+                break;
+            case "btnAD":
+                Lauch.Advertising.ShowRewardByTip(() => Collect(AdRatio), "Offline");
+                break;
+            case "btn_Diamond":
+                CollectForDiamonds();
+                break;
+            default:
+                base.OnClick(name, btnNode);
+                break;
+        }
+    }
+
+    private static double Hours(float seconds) => TimeSpan.FromSeconds((long)seconds).TotalHours;
+
+    private void RefreshOffers(object? sender, GameEventArgs? e)
+    {
+        BindMonBehaviour.btn_Ad.Object.SetActive(Lauch.Advertising.RewardADReady);
+        BindMonBehaviour.btn_Diamond.SetBtnState(
+            Lauch.PlayerData.CheckEnoughCount(DiamondPrice) ? BtnState.Init : BtnState.NoEnough);
+    }
+
+    private void CollectForDiamonds()
+    {
+        if (Lauch.PlayerData.CheckEnoughCount(DiamondPrice))
+        {
+            Collect(Lauch.App.OfflineDiamodRatio);
+            Lauch.PlayerData.CostPrize(DiamondPrice);
+        }
+    }
+
+    private void Collect(double ratio)
+    {
+        Lauch.World.WorldInfo.GoldData.AddCount(money * ratio);
+
+        // An ad that reports late must not pay a second time.
+        money = 0;
+        CloseForm();
+    }
+}

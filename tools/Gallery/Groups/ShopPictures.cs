@@ -1,0 +1,112 @@
+using GameBuff;
+using KelvraGameFrame;
+using Tarqoon.Tools.Playing;
+using static Tarqoon.Tools.Playing.HeadlessRun;
+using static Tarqoon.Tools.Playing.Saves;
+
+namespace Tarqoon.Tools.Gallery;
+
+/// <summary>The upgrade list, the profit summary, the next-world and offline windows, the skills and the store.</summary>
+public sealed class ShopPictures : IPictureGroup
+{
+    private static readonly (string Folder, RunOptions Options)[] s_Devices =
+    [
+        ("en", new()),
+        ("zh", new() { Language = "zh-CN" }),
+    ];
+
+    private static readonly (string Folder, RunOptions Options)[] s_OddWindows =
+    [
+        ("small", new() { ScreenSize = new(506, 900) }),
+        ("wide", new() { ScreenSize = new(1920, 1080) }),
+    ];
+
+    private static readonly Shot[] s_MainShots =
+    [
+        new("upgrades", () => InWorld(3, FirstSeatOpen, Gold(500)), OpenUpgrades),
+        new("profit-full", () => InWorld(3, FirstSeatOpen, EveryBonus), Open<Win_AllProfit>),
+        new("next-world-ready", () => InWorld(2, EverythingBought, Gold(9e6)), OpenNextWorld),
+        new("offline", () => InWorld(2, EverythingBought, Diamonds(25), Away(TimeSpan.FromMinutes(80))), game => game.Run(1)),
+        new("skills", () => InWorld(3, FirstSeatOpen, Diamonds(15), Skills(1, 4, 10, 2)), Open<Win_WorldSkill>),
+        new("store", () => InWorld(2, EverythingBought, Diamonds(12)), Open<UIStore>),
+    ];
+
+    private static readonly Shot[] s_OtherShots =
+    [
+        new("upgrades-ad", () => InWorld(1, FirstSeatOpen), OpenUpgrades),
+        new("upgrades-end", () => InWorld(3, FirstSeatOpen, Gold(2e8)), game => Scroll(game, OpenUpgrades, 0)),
+        new("upgrades-none", () => InWorld(1, EverythingBought), OpenUpgrades),
+        new("profit-none", () => InWorld(1, FirstSeatOpen), Open<Win_AllProfit>),
+        new("next-world-not-yet", () => InWorld(1, FirstSeatOpen), OpenNextWorld),
+        new("offline-no-diamonds", () => InWorld(1, FirstSeatOpen, Away(TimeSpan.FromDays(3))), _ => { }),
+        new("skills-none", () => InWorld(3, FirstSeatOpen, Diamonds(10)), Open<Win_WorldSkill>),
+        new("skills-all", () => InWorld(3, FirstSeatOpen, Skills(1, 2, 3, 4, 5, 6, 7, 10)), Open<Win_WorldSkill>),
+        new("skill-locked", () => InWorld(3, FirstSeatOpen, Diamonds(3)), game => OpenSkill(game, 4)),
+        new("skill-level", () => InWorld(3, FirstSeatOpen, Diamonds(90), Skills(1, 1, 1, 7)), game => OpenSkill(game, 3)),
+        new("skill-max", () => InWorld(3, FirstSeatOpen, Skills(10)), game => OpenSkill(game, 0)),
+        new("store-boxes", () => InWorld(2, EverythingBought, Diamonds(30)), game => Scroll(game, Open<UIStore>, 0.3f)),
+        new("store-end", () => InWorld(3, EverythingBought, Diamonds(50), Gold(3e11)), game => Scroll(game, Open<UIStore>, 0)),
+    ];
+
+    public IEnumerable<Picture> Pictures() =>
+    [
+        .. s_Devices.SelectMany(device => s_MainShots.Concat(s_OtherShots).Select(shot => shot.On(device.Folder, device.Options))),
+        .. s_OddWindows.SelectMany(device => s_MainShots.Select(shot => shot.On(device.Folder, device.Options))),
+    ];
+
+    private static void Open<T>(Player game) where T : UIFormLogic => Lauch.UI.OpenUIForm<T>();
+
+    private static void OpenUpgrades(Player game)
+    {
+        game.RunUntil(() => Lauch.Advertising.RewardADReady, Seconds(3));
+        Lauch.UI.OpenUIForm<Win_LevelInfo>(game.World);
+    }
+
+    private static void OpenNextWorld(Player game) =>
+        Lauch.Event.FireNow(game, ChangeProcedureEventArg.Create(typeof(ProcedureShowNext)));
+
+    private static void OpenSkill(Player game, int index)
+    {
+        Open<Win_WorldSkill>(game);
+        Lauch.UI.OpenUIForm<Win_WorldSkillInfo>(Lauch.Data.GetData<DataSkill>().Skills[index]);
+    }
+
+    private static void Scroll(Player game, Action<Player> open, float position)
+    {
+        open(game);
+        game.Step(2);
+        game.Engine.Scene.FindAll<ScrollView>().Single(view => view.IsRunning).VerticalPosition = position;
+    }
+
+    private static void EveryBonus(WorldInfo world)
+    {
+        var outfits = Lauch.Data.GetData<DataDress>();
+        while (DataDress.DressTypeArray.Any(slot => outfits.GetAllDressUpInfoByType(slot).Count == 0))
+        {
+            Lauch.PlayerData.AddGoodCount(GoodType.BigDressBox, 1);
+            outfits.UseBigBox();
+        }
+
+        foreach (var slot in DataDress.DressTypeArray)
+        {
+            outfits.UseDressID(outfits.GetAllDressUpInfoByType(slot).MaxBy(outfit => outfit.Star.Value)!.Key, slot);
+        }
+
+        Lauch.World.ForeverBoost.Value = true;
+        Lauch.Buff.AddBuffTime(BuffType.Boost, 4000);
+        Lauch.Buff.AddBuffTime(BuffType.BigBoost, 600);
+        Lauch.Buff.AddBuffTime(BuffType.Speed, 45);
+    }
+
+    private sealed record Shot(string Name, Func<PreferenceStore> Save, Action<Player> Play)
+    {
+        public Picture On(string folder, RunOptions device) => Picture.InGame(
+            $"screens/{folder}/shop/{Name}",
+            () => device with { Store = Save(), Clock = RunOptions.NewClock() },
+            game =>
+            {
+                Play(game);
+                game.Run(0.5f);
+            });
+    }
+}
