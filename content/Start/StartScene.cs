@@ -1,13 +1,33 @@
 using KelvraGameFrame;
+using Tarqoon.Content.Modelling;
 
 namespace Tarqoon.Content.Start;
 
-/// <summary>The game's one scene: the launcher, the framework and the camera.</summary>
+/// <summary>The game's one scene: the launcher, the framework, the camera and the loading screen.</summary>
 public static class StartScene
 {
+    private static readonly Type[] s_Procedures =
+    [
+        typeof(ProcedureLaunch),
+        typeof(ProcedureSplash),
+        typeof(ProcedurePreload),
+        typeof(ProcedureMain),
+        typeof(ProcedureBattle),
+        typeof(ProcedureShowNext),
+        typeof(ProcedureTransition),
+    ];
+
     public static SceneObject Build()
     {
         var scene = BuildWithoutProcedures();
+        var loading = LoadingScreen.Create();
+        scene.GetInChildren<Lauch>()!.LoadingBg = loading.LoadingBg;
+        scene.AddChild(loading.Object);
+        scene.AddChild(Holding(new ProcedureComponent
+        {
+            AvailableProcedureTypeNames = [.. s_Procedures.Select(type => type.FullName!)],
+            EntranceProcedureTypeName = typeof(ProcedureLaunch).FullName,
+        }));
         return scene;
     }
 
@@ -41,6 +61,7 @@ public static class StartScene
             new CameraAssistComponent(),
             new ResolutionComponent(),
             new GiftComponent(),
+            new DebugComponent { DebuggerHelperTypeName = typeof(DebuggerHelper).FullName! },
             new DataComponent { dataItems = DataModules.Create() },
             new DataTableComponent(),
             new DataNodeComponent(),
@@ -56,7 +77,12 @@ public static class StartScene
         return framework;
     }
 
-    private static SceneObject MainCamera() => Holding(new Camera { IsMain = true, Depth = -1 });
+    private static SceneObject MainCamera()
+    {
+        var camera = Holding(new Camera { IsMain = true, Depth = -1, Size = 55, Background = Palette.Grass });
+        camera.LocalAngles = new Vector3(50, 0, 0);
+        return camera;
+    }
 
     private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).Add(component).Object;
 }

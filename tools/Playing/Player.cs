@@ -11,9 +11,11 @@ public class Player : HeadlessRun
     /// <summary>Launches the game; it is on its loading screen until <see cref="WaitForWorld"/>.</summary>
     public Player(RunOptions options) : base(GameContent.Create(), options) => Engine.LoadScene(0);
 
-    public bool IsPlaying => Lauch.Procedure?.CurrentProcedure?.GetType().Name == "ProcedureBattle";
+    public bool IsPlaying => Lauch.Procedure?.CurrentProcedure is ProcedureBattle;
 
     public WorldInfo World => Lauch.World.WorldInfo;
+
+    public WorldEntity Stations => Lauch.Entity.GetEntity<WorldEntity>()!;
 
     public double Gold => World.GoldData.Count;
 
@@ -56,6 +58,9 @@ public class Player : HeadlessRun
         Tap(TapTargets(kinds)[0]);
     }
 
+    /// <summary>Lines are numbered from 1.</summary>
+    public void TapLine(int line) => Tap(Stations.Lines[line - 1].Root.Require<TouchItemComponent>());
+
     public void TapSeatBox() => Tap(TouchType.UnlockProduceSeat);
 
     public void TapHireBox() => Tap(TouchType.UnlockHire);
@@ -77,14 +82,8 @@ public class Player : HeadlessRun
         }
 
         var shown = new Area(camera.WorldToScreen(collider.Bounds.Min).XY(), camera.WorldToScreen(collider.Bounds.Max).XY());
-        return FirstSpotIn(shown, spot => Engine.Ui.HitTest(spot) is null && TopTarget(camera.ScreenToRay(spot)) == target);
+        return FirstSpotIn(shown, spot => Engine.Ui.HitTest(spot) is null && TouchTargets.Pick(camera, spot) == target);
     }
-
-    private static TouchItemComponent? TopTarget(Ray ray) =>
-        Collider.CastRay(ray, 500, Layers.Mask(ConstClassValue.TouchTag))
-            .Select(hit => hit.Collider.Object.Get<TouchItemComponent>())
-            .OfType<TouchItemComponent>()
-            .MaxBy(item => item.SortID);
 
     private void Press(Func<Pressable?> find, string name)
     {

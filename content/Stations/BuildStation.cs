@@ -1,0 +1,75 @@
+using Tarqoon.Content.Interface;
+using Tarqoon.Content.Modelling;
+using Tarqoon.Content.Models.Boxes;
+using Tarqoon.Content.Models.Effects;
+using Tarqoon.Content.Models.Town;
+using static Tarqoon.Content.Interface.Kit;
+
+namespace Tarqoon.Content.Stations;
+
+/// <summary>A build site: a staked plot, then a building that rises in its scaffolding, then the finished building.</summary>
+public static class BuildStation
+{
+    public static SceneObject Create(Building building, Season season)
+    {
+        var root = new SceneObject($"Site_{building.Name}");
+        var bin = root.AddChild(TrashBin.Create().Hidden());
+        bin.LocalPosition = new Vector3(6, 0, -8);
+        bin.LocalAngles = new Vector3(0, -90, 0);
+
+        var bind = root.Add(new BuildBind
+        {
+            WorldID = building.World,
+            Index = building.Index,
+            BuildStand = root.AddPoint("Stand", new(0, 0, -9)),
+            PR_TrashBin = bin,
+            m_Animation = bin.Require<Animator>(),
+            NoUnlock = root.AddPoint("Plot"),
+            Building = root.AddPoint("Rising").Hidden(),
+            Builded = root.AddChild(building.Create(season).Hidden()),
+        });
+        bind.ProgressObj = root.AddChild(Signs.FacingCamera(ProgressCard(bind)));
+
+        // An earlier world's building is only ever seen finished.
+        if (building.World == (int)season)
+        {
+            AddWorks(root, bind, building, season);
+        }
+
+        return root;
+    }
+
+    private static void AddWorks(SceneObject root, BuildBind bind, Building building, Season season)
+    {
+        var scaffolding = building.Scaffolding(season);
+        bind.NoUnlock.AddMesh("Stakes", building.Plot(season), isStatic: true);
+        bind.Building.AddMesh("Walls", building.Finished(season));
+
+        var confetti = root.AddEffect(Effect.Confetti(), new(0, 4, 0));
+        confetti.Object.LocalScale = new Vector3(1.7f);
+        bind.Building.Add(new SiteWorks
+        {
+            Scaffolding = root.AddMesh("Scaffolding", scaffolding).Hidden(),
+            Card = bind.ProgressObj,
+            CardHeight = scaffolding.Bounds.Max.Y + 4,
+        });
+        bind.Builded.Add(new ToppingOut { Works = bind.Building.Require<SiteWorks>(), Effect = confetti });
+    }
+
+    /// <summary>Hangs by its bottom edge, and grows with the number of slots.</summary>
+    private static SceneObject ProgressCard(BuildBind bind)
+    {
+        var meter = Signs.Meter(Colors.Buy, 0, out bind.progress).Fill().Set<CanvasRect>(rect =>
+        {
+            (rect.AnchorMin, rect.AnchorMax) = (Anchors.BottomLeft, Anchors.BottomRight);
+            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(11, 15), new Vector2(-11, 15 + Signs.MeterHeight));
+        });
+
+        return Row(gap: 0, Slot().As(out bind.CopyUI), meter)
+            .Padded(new Edges(10, 7, 10, 38)).On(Signs.Plate).Pin(Anchors.Bottom);
+    }
+
+    private static SceneObject Slot() => Bound<BuildProgressUIBind>(slot => Frame(58, 68,
+        Icon(null, 50).Pin(Anchors.Top).As(out slot.Icon),
+        Value(TextStyle.Bold.Sized(27), 60).Pin(Anchors.Bottom, 0, -3).As(out slot.lb_progress)));
+}

@@ -1,0 +1,43 @@
+using Tarqoon.Content.Interface;
+using Tarqoon.Content.Modelling;
+using Tarqoon.Content.Models.Materials;
+using static Tarqoon.Content.Interface.Kit;
+
+namespace Tarqoon.Content.Stations;
+
+/// <summary>What the stations send out: pieces of material, and the gold that floats up from a delivery.</summary>
+public sealed class StationPack : IContentPack
+{
+    private const int RawMaterials = 3;
+    private const int BuildMaterials = 6;
+
+    /// <summary>The text rises one unit of its root's own space, so this is how far it rises in the world.</summary>
+    private const float GoldRise = 7;
+
+    public void AddTo(NamedContent content)
+    {
+        for (int id = 1; id <= RawMaterials; id++)
+        {
+            string name = ConstClassValue.GetRawMaterialStr(id);
+            content.Entity(name, Goods.Raw(id).ToObject(name).With(new RawMaterialBind()));
+        }
+
+        for (int id = 1; id <= BuildMaterials; id++)
+        {
+            string name = ConstClassValue.GetBuildMaterialStr(id);
+            content.Entity(name, Goods.Build(id).ToObject(name).With(new BuildMaterialBind()));
+        }
+
+        content.Entity("textGold", FloatingGold());
+    }
+
+    private static SceneObject FloatingGold()
+    {
+        var amount = Row(gap: 4, Icon(Icons.Gold, 46), Value(TextStyle.Bold.Rich.Sized(44).In(Color.Hex(0xFFE45C)))).At(0, 0.6f);
+        amount.LocalScale = new Vector3(Signs.Scale / GoldRise);
+
+        var root = Frame(0, 0, Frame(0, 0, amount).Named("Rising")).Named("FloatingGold").Untouchable();
+        root.LocalScale = new Vector3(GoldRise);
+        return root;
+    }
+}
