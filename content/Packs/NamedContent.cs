@@ -30,6 +30,10 @@ public sealed class NamedContent
     public void Entity(string name, SceneObject template) =>
         m_Entities.tableList.Add(new() { ID = Claim("entity", name), Name = name, Template = template });
 
+    /// <summary>Lists an entity whose template is built when it is first shown.</summary>
+    public void Entity(string name, Func<SceneObject> build) =>
+        m_Entities.tableList.Add(new() { ID = Claim("entity", name), Name = name, Source = new(build) });
+
     public void Sprite(string name, Sprite sprite) =>
         m_Sprites.tableList.Add(new() { ID = Claim("sprite", name), ImageName = name, ImageSprite = sprite });
 

@@ -23,10 +23,18 @@ public sealed class EntitiesConfigInfo : IDataRow
 {
     public int ID;
     public string Name = "";
-    public SceneObject Template = null!;
     public string Remark = "";
 
+    /// <summary>Lets a big template wait to be built until it is first shown.</summary>
+    public Lazy<SceneObject> Source = null!;
+
     public int Id => ID;
+
+    public SceneObject Template
+    {
+        get => Source.Value;
+        set => Source = new(value);
+    }
 }
 
 /// <summary>The table of sprites.</summary>
