@@ -1,5 +1,6 @@
 using KelvraGameFrame;
 using Tarqoon.Content.Modelling;
+using Tarqoon.Content.Screens;
 
 namespace Tarqoon.Content.Start;
 
@@ -40,6 +41,7 @@ public static class StartScene
         scene.AddChild(Holding(Launcher.Create()));
         scene.AddChild(Framework());
         scene.AddChild(MainCamera());
+        scene.AddChild(AdBreakScreen.Create());
         return scene;
     }
 

@@ -10,7 +10,6 @@ public sealed class WaitMainFlyComponent : BaseMonBehaviour
     {
         base.OnCreate();
         copyChild.SetActive(false);
-        Lauch.Entity.AddEntityGroup<WaitMainFlyComponentChild>();
     }
 
     protected override void OnEnable()

@@ -52,6 +52,7 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         var entities = Lauch.Entity;
         entities.AddEntityGroup<WorldCanvas>();
         entities.AddEntityGroup<EffectEntity>();
+        entities.AddEntityGroup<WaitMainFlyComponentChild>();
         entities.AddEntityGroup<CoinComponent>();
         entities.AddEntityGroup<GetGoldEntity>();
         entities.AddEntityGroup<WorldEntity>();

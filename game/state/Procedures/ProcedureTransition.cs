@@ -28,6 +28,7 @@ public sealed class ProcedureTransition : ProcedureSubscriberBase
 
         // Only its worker would ever close it.
         entities.HideGroupEntity<HideBoxEntity>();
+        Lauch.UI.CloseUIForm<UIFlyGoldGif>();
     }
 
     private static IEnumerator<Wait> ShowMain()
