@@ -28,6 +28,13 @@ public class Player : HeadlessRun
     /// <summary>The open form of a logic class.</summary>
     public T? Form<T>() where T : KelvraGameFrame.UIFormLogic => Lauch.UI.GetUIForm<T>();
 
+    /// <summary>The shown cells of a list, in reading order.</summary>
+    public List<T> Shown<T>() where T : KelvraGameFrame.EntityLogic =>
+    [
+        .. Engine.Scene.FindAll<T>().Where(cell => cell.Available)
+            .OrderByDescending(cell => cell.Object.LocalPosition.Y).ThenBy(cell => cell.Object.LocalPosition.X),
+    ];
+
     /// <summary>The buttons and toggles that a click would work now: on the screen, switched on and not covered.</summary>
     public List<Pressable> LiveButtons() => Engine.Scene.FindAll<Pressable>().FindAll(button => AimAt(button) is not null);
 

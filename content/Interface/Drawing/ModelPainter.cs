@@ -3,8 +3,7 @@ namespace Tarqoon.Content.Interface;
 /// <summary>Paints a mesh as seen along +z, with no graphics card: at twice the size, and then averaged down.</summary>
 internal sealed class ModelPainter
 {
-    // Shares of the picture's side.
-    private const float OutlineWidth = 0.03f;
+    /// <summary>A share of the picture's side, as the outline's width is.</summary>
     private const float CreaseDepth = 0.07f;
 
     private static readonly Vector3 s_ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
@@ -12,19 +11,21 @@ internal sealed class ModelPainter
     private static readonly Vector4 s_Light = new(1.1f, 1.08f, 1.02f, 1);
 
     private readonly int m_Side;
+    private readonly float m_OutlineWidth;
     private readonly float[] m_Depths;
     private readonly uint[] m_Colors;
 
-    private ModelPainter(int side)
+    private ModelPainter(int side, float outlineWidth)
     {
+        m_OutlineWidth = outlineWidth;
         (m_Side, m_Depths, m_Colors) = (side, new float[side * side], new uint[side * side]);
         Array.Fill(m_Depths, float.MaxValue);
     }
 
     /// <summary>Premultiplied RGBA bytes, top row first, with the mesh as large as fits.</summary>
-    public static byte[] Paint(Mesh mesh, int side)
+    public static byte[] Paint(Mesh mesh, int side, float outlineWidth)
     {
-        var painter = new ModelPainter(2 * side);
+        var painter = new ModelPainter(2 * side, outlineWidth);
         painter.Fill(mesh);
         painter.Outline();
         return painter.Halve();
@@ -42,7 +43,7 @@ internal sealed class ModelPainter
     private void Fill(Mesh mesh)
     {
         var bounds = mesh.Bounds;
-        float scale = m_Side * (0.98f - 2 * OutlineWidth) / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        float scale = m_Side * (0.98f - 2 * m_OutlineWidth) / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Corner Project(MeshVertex vertex) =>
             new((vertex.Position - bounds.Center) * new Vector3(scale, -scale, scale) + new Vector3(m_Side / 2f), Lit(vertex));
 
@@ -94,7 +95,7 @@ internal sealed class ModelPainter
                 if (farthest - m_Depths[at] > CreaseDepth * m_Side)
                 {
                     bool isSilhouette = farthest == float.MaxValue;
-                    float radius = m_Side * OutlineWidth * (isSilhouette ? 1 : 0.3f);
+                    float radius = m_Side * m_OutlineWidth * (isSilhouette ? 1 : 0.3f);
                     InkBehind(x, y, radius, isSilhouette ? float.MaxValue : m_Depths[at] + CreaseDepth * m_Side);
                 }
             }

@@ -8,8 +8,9 @@ public static class ModelPicture
     /// <param name="turn">Degrees about y, as <see cref="Model.TurnY"/> counts them.</param>
     /// <param name="pitch">How far the view looks down, in degrees.</param>
     /// <param name="pixels">The picture's side; the default is sharp up to about 150 canvas units.</param>
-    public static Sprite Of(Func<Model> model, float turn = 25, float pitch = 30, int pixels = 192) =>
-        Sprite.FromPixels(pixels, pixels, () => ModelPainter.Paint(model().TurnY(turn).TurnX(-pitch).ToMesh(), pixels));
+    /// <param name="ink">The outline's width as a share of the side; a picture shown large wants less.</param>
+    public static Sprite Of(Func<Model> model, float turn = 25, float pitch = 30, int pixels = 192, float ink = 0.03f) =>
+        Sprite.FromPixels(pixels, pixels, () => ModelPainter.Paint(model().TurnY(turn).TurnX(-pitch).ToMesh(), pixels, ink));
 
     /// <summary>A picture of the meshes that are switched on in an object.</summary>
     public static Sprite Of(Func<SceneObject> model, float turn = 25, float pitch = 30, int pixels = 192) =>

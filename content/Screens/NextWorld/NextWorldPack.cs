@@ -27,7 +27,7 @@ public sealed class NextWorldPack : IContentPack
     }
 
     private static SceneObject Offer(Win_NewWorldWindowBind bind) => Column(gap: 18,
-        Surface(Skins.Tile(Color.Hex(0x62BFF5)), Width, 400, Sky(Icon(null, 520).As(out bind.img_World))),
+        Surface(Skins.Tile(Color.Hex(0x62BFF5)), Width, 400, Sky(Icon(null, 510).As(out bind.img_World))),
         Value(TextStyle.Body.Wrapped, Width - 30).As(out bind.lb_Tip),
         Well(Width, 124, Row(gap: 18,
             Text("NewWorld_Reward", TextStyle.Heading),
@@ -55,5 +55,6 @@ public sealed class NextWorldPack : IContentPack
         },
         turn: 0,
         pitch: 24,
-        pixels: 560);
+        pixels: 560,
+        ink: 0.009f);
 }

@@ -25,7 +25,7 @@ public sealed class SkillPack : IContentPack
         SectionTitle().As(out bind.Title);
         Skill().As(out bind.ChildNode);
         var grid = new GridViewAnyEntityComponent { Space = new(12, 0), WidthPadding = new(10), HeightPadding = new(6) };
-        return ListFrame(grid, 640, 850).As(out bind.Rvl);
+        return ListFrame(grid, 640, 920).As(out bind.Rvl);
     }, ribbon: Colors.Purple);
 
     private static SceneObject SectionTitle() => Bound<WorldSkill_ChildTitleBind>(_ => Frame(600, 68,

@@ -9,6 +9,9 @@ internal static class StoreIcons
 {
     public static Vector2 PosterSize => new(120, 104);
 
+    /// <summary>What the outfit boxes stand before. Their own pictures are bare, since they also show small.</summary>
+    public static Sprite Showcase { get; } = Sunlit(new(190, 138), Color.Hex(0x3FCDBF), _ => { });
+
     public static IEnumerable<(string Name, Sprite Sprite)> All() =>
     [
         ("Ticket1", Poster(Color.Hex(0x8FD0FF), pen => pen.Stamp(Icons.Ticket, 50, 50, 80).Twinkle(84, 22, 8))),
@@ -33,13 +36,14 @@ internal static class StoreIcons
     ];
 
     /// <summary>An icon on a coloured, sunlit card.</summary>
-    private static Sprite Poster(Color color, Action<Pen> draw) => Pen.Sheet(PosterSize.X, PosterSize.Y, pen =>
+    private static Sprite Poster(Color color, Action<Pen> draw) => Sunlit(PosterSize, color, pen => pen.Moved(10, 3, draw));
+
+    private static Sprite Sunlit(Vector2 size, Color color, Action<Pen> draw) => Pen.Sheet(size.X, size.Y, pen =>
     {
-        string card = Rounded(0, 0, PosterSize.X, PosterSize.Y, 10);
-        pen.Fade(card, color.Shaded(0.3f), color.Lighter(0.2f)).Inside(card, _ => pen
-            .Stamp(Icons.Rays, 60, 50, 160)
-            .Flat(card, color.WithAlpha(0.45f))
-            .Moved(10, 3, draw));
+        string card = Rounded(0, 0, size.X, size.Y, 10);
+        pen.Fade(card, color.Shaded(0.3f), color.Lighter(0.2f))
+            .Inside(card, _ => pen.Stamp(Icons.Rays, size.X / 2, size.Y / 2, size.X * 1.35f).Flat(card, color.WithAlpha(0.45f)))
+            .Inside(card, draw);
     });
 
     private static void TicketFan(Pen pen) => pen

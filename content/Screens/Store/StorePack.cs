@@ -40,7 +40,7 @@ public sealed class StorePack : IContentPack
             Shelves().As(out bind.Rvl),
             Awning(),
             Ribbon(Colors.Gold, 420, Text("Store_Title", TextStyle.Title, 300)).At(Anchors.Top, 0, -166),
-            CloseButton().At(Anchors.Top, 318, -160),
+            CloseButton().At(Anchors.Top, 296, -156),
         ];
     }).Set<WindowInfo>(window => (window.openAnimType, window.animTime) = (OpenAnimType.Alpha, 0.15f));
 
@@ -67,7 +67,7 @@ public sealed class StorePack : IContentPack
     /// <summary>As tall as the screen allows, and always as wide, since the cards take their widths from it only once.</summary>
     private static SceneObject Shelves()
     {
-        var grid = new GridViewAnyEntityComponent { Space = new(10, 0), WidthPadding = new(8), HeightPadding = new(44) };
+        var grid = new GridViewAnyEntityComponent { Space = new(10, 0), WidthPadding = new(8), HeightPadding = new(48) };
         var list = ListFrame(grid, ShelfWidth, 1000).Fill(new Edges(22, 22, 22, 40));
         grid.View.Object.Fill(new Edges(6));
         return Surface(Skins.Panel, 0, 0, list).Set<CanvasRect>(rect =>
@@ -77,8 +77,8 @@ public sealed class StorePack : IContentPack
         });
     }
 
-    private static SceneObject SectionTitle() => Bound<UIStoreTitleChildBind>(_ => Frame(600, 82,
-        Surface(Skins.Button(Colors.Wood), 0, 0, Value(TextStyle.Bold, 560).At(0, 5)).Fill(new Edges(0, 4, 0, 8))));
+    private static SceneObject SectionTitle() => Bound<UIStoreTitleChildBind>(_ => Frame(600, 108,
+        Ribbon(Colors.Purple, 640, Value(TextStyle.Bold.Sized(36), 520))));
 
     private static SceneObject SmallOffer() => Bound<UIStore_ChildBind>(bind => Frame(214, 324,
         Card(0, 0,
@@ -91,8 +91,7 @@ public sealed class StorePack : IContentPack
 
     private static SceneObject WideOffer() => Bound<UIStore_ChildBind>(bind => Frame(326, 380,
         Card(0, 0,
-            Surface(Skins.Tile(Color.Hex(0x4CCBC0)), 0, 0, Sunburst(Colors.White, 210), Icon(null, 196).At(0, 6).As(out bind.icon))
-                .Fill(new Edges(10, 10, 10, 140)),
+            Surface(StoreIcons.Showcase, 0, 0, Icon(null, 196).At(0, 6).As(out bind.icon)).Fill(new Edges(11, 11, 11, 139)),
             Value(TextStyle.Bold, 280).At(Anchors.Top, 0, -204).As(out bind.lb_time),
             BundleItems().At(Anchors.Top, 0, -204).As(out bind.Content),
             Amount(ImageType.None, TextStyle.Body.Sized(30)).At(Anchors.Top, 0, -255).As(out bind.nd_layout).As(out bind.lb_value),
