@@ -1,4 +1,5 @@
 using KelvraGameFrame;
+using Tarqoon.Content.Interface;
 using Tarqoon.Content.Modelling;
 using Tarqoon.Content.Screens;
 
@@ -55,7 +56,7 @@ public static class StartScene
             new EventComponent(),
             new ObjectPoolComponent(),
             new FsmComponent(),
-            new UIComponent(),
+            new UIComponent { UIBgColor = Colors.Ink.Darker(0.3f).WithAlpha(0.66f) },
             new EntityComponent(),
             new SoundComponent(),
             new LocalizationComponent { LocalizationHelperTypeName = typeof(LexoLocalizationHelper).FullName! },

@@ -63,6 +63,10 @@ public sealed class DataBuff : GameData
         return permanent * FactorOf(BuffType.Boost) * FactorOf(BuffType.BigBoost);
     }
 
+    /// <summary>The boosts together with what the outfits add: the factor that the player is shown.</summary>
+    public float GetAllProfitRatio() =>
+        GetAllBoostRatio() * (1 + Lauch.Data.GetData<DataDress>().GetSkillValue(ItemEffect.AllProfit));
+
     public float GetAllSpeedRatio() => FactorOf(BuffType.Speed);
 
     private static float GetBuffRatioValue(BuffType buffType) => buffType switch

@@ -20,6 +20,8 @@ public sealed class DataGuide : GameData
 {
     public Dictionary<GuideType, BindableBoolSave> GuideTypeDict { get; } = [];
 
+    public static void Finish(GuideType step) => Lauch.Data.GetData<DataGuide>().GuideTypeDict[step].Value = true;
+
     public override void Load()
     {
         base.Load();

@@ -17,7 +17,21 @@ public sealed class ProcedureBattle : ProcedureSubscriberBase
         var world = Lauch.Entity.GetEntity<WorldEntity>(static shown => shown.Data.WorldID == Lauch.World.CurrentWorldID.Value)!;
         Lauch.CameraAssist.SetBeShowCameraTarget(world.BindMonBehaviour, isInit: true);
         world.StartInit();
+
+        // The panel comes second, so that the buttons at the edges never cover it.
+        Lauch.UI.OpenUIForm<Win_MainWindow>();
+        Lauch.UI.OpenUIForm<Win_3DSceneUI>();
         Subscribe(ShowTouchEventArg.EventId, OnTouch);
+    }
+
+    protected override void OnLeave(IFsm<IProcedureManager> procedureOwner, bool isShutdown)
+    {
+        base.OnLeave(procedureOwner, isShutdown);
+        if (!isShutdown)
+        {
+            Lauch.UI.CloseUIForm<Win_3DSceneUI>();
+            Lauch.UI.CloseUIForm<Win_MainWindow>();
+        }
     }
 
     private void OnTouch(object? sender, GameEventArgs e)

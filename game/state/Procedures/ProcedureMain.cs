@@ -15,6 +15,7 @@ public sealed class ProcedureMain : ProcedureSubscriberBase
         int worldID = Lauch.World.CurrentWorldID.Value;
         string model = ConstClassValue.GetWorldModelStr(worldID);
         var entity = Lauch.Entity.ShowEntityFormConfig<WorldEntity>(model, WorldData.Create(worldID));
+        Lauch.UI.OpenUIForm<Win_CoinWindow>();
         Lauch.UI.OpenUIForm<UIFlyGoldGif>();
         isRefreshPath = false;
         entity?.Run(RefreshPath(entity));

@@ -56,6 +56,7 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         entities.AddEntityGroup<CoinComponent>();
         entities.AddEntityGroup<GetGoldEntity>();
         entities.AddEntityGroup<WorldEntity>();
+        entities.AddEntityGroup<RedPointEntity>();
         entities.AddEntityGroup<BoxEntity>();
         entities.AddEntityGroup<TipEntity>();
         entities.AddEntityGroup<UnlockServeBoxEntity>();
@@ -82,6 +83,7 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         Lauch.InitData();
         Lauch.Data.LoadAllData();
         AddEntityGroups();
+        Lauch.UI.OpenUIForm<UIEffect>();
         if (Lauch.OffLine.OfflineSec > LongestUnpaidSeconds && Lauch.World.GetProduceSpeedSec() > 0)
         {
             Lauch.UI.OpenUIForm<Win_OfflineWindow>();

@@ -29,6 +29,7 @@ public sealed class ProcedureTransition : ProcedureSubscriberBase
         // Only its worker would ever close it.
         entities.HideGroupEntity<HideBoxEntity>();
         Lauch.UI.CloseUIForm<UIFlyGoldGif>();
+        Lauch.UI.CloseUIForm<Win_CoinWindow>();
     }
 
     private static IEnumerator<Wait> ShowMain()
