@@ -60,10 +60,10 @@ public static class TapTemplates
 
     private static CustomLabel AmountLabel(SceneObject tip)
     {
-        var canvas = tip.AddPoint("Canvas", new(0, 4.4f, 2));
+        var canvas = tip.AddPoint("Canvas", new(0, 4.6f, 2));
         canvas.Add(new Canvas { Mode = CanvasMode.World });
         canvas.LocalAngles = new Vector3(CameraPitch, 0, 0);
-        canvas.LocalScale = new Vector3(0.07f);
+        canvas.LocalScale = new Vector3(0.06f);
 
         var label = canvas.AddPoint("Amount");
         label.Add(new PlainLabel

@@ -10,13 +10,15 @@ namespace Tarqoon.Content.Actors;
 /// <summary>The workers as entities.</summary>
 public static class WorkerTemplates
 {
-    /// <summary>Clears the paving that workers walk on.</summary>
-    private const float ShadowHeight = 0.2f;
+    /// <summary>Clears the paving and the opened boxes that workers walk on.</summary>
+    private const float ShadowHeight = 0.27f;
 
     private static readonly Mesh s_Head = Anatomy.Head().TurnY(180).ToMesh();
     private static readonly Mesh s_Pickaxe = Anatomy.Pickaxe(Steel).ToMesh();
-    private static readonly Mesh s_Shadow = Disc(1.25f, Ink.WithAlpha(0.16f)).ToMesh();
-    private static readonly Mesh s_Halo = Lathe([new(2.5f, 0), new(2, 0)], Gold, sides: 16).ToMesh();
+    private static readonly Mesh s_Shadow = Lathe([new(1.7f, 0), new(0, 0)], Ink, sides: 10)
+        .Painted((at, _, color) => color.WithAlpha(0.5f * MathF.Max(0, 1 - at.Length() / 1.7f))).ToMesh();
+
+    private static readonly Mesh s_Halo = Lathe([new(2.5f, 0), new(2.1f, 0)], Gold, sides: 20).ToMesh();
 
     /// <summary>Carries every outfit, with the plain ones switched on.</summary>
     public static SceneObject Hunter() =>

@@ -24,7 +24,7 @@ public static class OutfitChest
         .State("Open", Burst())
         .Go("Wait", "Open", 0.05f, When.Trigger("Open"));
 
-    public static SceneObject Small() => Create("SmallBox", Blue, Steel.Lighter(0.4f), [], scale: 0.92f);
+    public static SceneObject Small() => Create("SmallBox", Color.Hex(0xC98548), Steel.Lighter(0.4f), [], scale: 0.92f);
 
     public static SceneObject Big() => Create(
         "BigBox",
@@ -34,7 +34,7 @@ public static class OutfitChest
             Star(0.7f, Gold, 8).TurnX(42).At(0, 1.3f, -1.3f),
             Gem(0.42f, Diamond).TurnX(42).At(0, 1.42f, -1.42f),
             Gem(0.26f, Red).TurnX(42).At(1.75f, 1.36f, -1.36f).PairX(),
-            Fan(3, 35, 85, i => Feather(1.9f - 0.3f * i, 0.7f, Gold, White)).At(2.3f, 0.7f, 0).PairX(),
+            Fan(3, 35, 85, i => Feather(1.9f - 0.3f * i, 0.7f, White, White)).At(2.3f, 0.7f, 0).PairX(),
         ],
         scale: 1.08f);
 
@@ -45,8 +45,9 @@ public static class OutfitChest
         stand.LocalRotation = Rotations.FromAngles(-18, 0, 0) * Rotations.FromAngles(0, 22, 0);
         stand.LocalScale = new Vector3(scale);
         var box = stand.AddMesh("Box", Tub(paint, metal).ToMesh());
-        box.AddMesh("Glow", s_Glow, new(0, Height + 0.03f, 0)).Glowing();
-        box.AddMesh("Lid", Model.Group(Lid(paint, metal), ornament).At(0, 0, -Depth / 2).ToMesh(), new(0, Height + 0.05f, Depth / 2));
+        box.AddMesh("Glow", s_Glow, new(0, Height + 0.05f, 0)).Glowing();
+        var lid = Model.Group(Lid(paint, metal), ornament).At(0, 0, -Depth / 2);
+        box.AddMesh("Lid", lid.ToMesh(), new(0, Height + 0.07f, Depth / 2));
         for (int i = 0; i < StarCount; i++)
         {
             stand.AddMesh($"Star{i}", s_Star, new(0, 1.2f, 0)).Glowing();
@@ -58,18 +59,21 @@ public static class OutfitChest
 
     private static Model Tub(Color paint, Color metal) =>
     [
-        Model.Repeat(3, i => Box(Width - 0.2f, Height / 3, Depth - 0.2f, paint.Darker(0.08f * (i % 2)), 0.06f).Up(Height / 3 * i)),
-        Box(Width + 0.1f, 0.4f, Depth + 0.1f, metal, bevel: 0.1f).Up(Height - 0.4f),
+        Model.Repeat(3, i => Box(Width - 0.2f, Height / 3, Depth - 0.2f, paint.Darker(0.08f * (i % 2)), 0.06f)
+            .Up(Height / 3 * i)),
+        Box(Width + 0.1f, 0.4f, Depth + 0.1f, metal, bevel: 0.1f).Up(Height - 0.38f),
         Box(Width + 0.1f, 0.4f, Depth + 0.1f, metal, bevel: 0.1f).Up(-0.05f),
         Box(0.6f, Height - 0.1f, Depth, metal, bevel: 0.08f).At(1.75f, 0, 0).PairX(),
         Torus(0.45f, 0.11f, metal).TurnZ(90).At(Width / 2, 1.2f, 0).PairX(),
         Extrude(Outlines.RoundedRectangle(1.4f, 1.5f, 0.4f), 0.35f, Gold).At(0, Height - 0.85f, -Depth / 2),
-        Model.Group(Plate(Outlines.Circle(0.22f, 10), Ink).Up(0.5f), Panel(0.18f, 0.5f, Ink)).At(0, Height - 1.25f, -Depth / 2 - 0.19f),
+        Model.Group(Plate(Outlines.Circle(0.22f, 10), Ink).Up(0.5f), Panel(0.18f, 0.5f, Ink))
+            .At(0, Height - 1.25f, -Depth / 2 - 0.19f),
     ];
 
     private static Model Lid(Color paint, Color metal)
     {
-        static Model Vault(float radius, float length, Color color) => Extrude(Outlines.Arc(radius, 0, 180, 7), length, color).TurnY(90);
+        static Model Vault(float radius, float length, Color color) =>
+            Extrude(Outlines.Arc(radius, 0, 180, 7), length, color).TurnY(90);
         return
         [
             Vault(Depth / 2 - 0.08f, Width - 0.2f, paint.Lighter(0.12f)).Up(0.02f),

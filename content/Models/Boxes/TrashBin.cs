@@ -36,6 +36,9 @@ public static class TrashBin
     }
 
     private static Model Arrow() => Patch(
-        [new(-0.45f, 0.35f), new(0.1f, 0.35f), new(0.1f, 0.18f), new(0.55f, 0.48f), new(0.1f, 0.78f), new(0.1f, 0.6f), new(-0.45f, 0.6f)],
+        [
+            new(-0.45f, 0.35f), new(0.1f, 0.35f), new(0.1f, 0.18f), new(0.55f, 0.48f),
+            new(0.1f, 0.78f), new(0.1f, 0.6f), new(-0.45f, 0.6f),
+        ],
         Paper);
 }

@@ -18,7 +18,7 @@ public static class WorkerBox
     private const float Thickness = 0.14f;
     private const string Lid = "Box/Lid";
 
-    private static readonly Mesh s_Floor = Box(Width, 0.2f, Width, Paper).ToStandingMesh();
+    private static readonly Mesh s_Floor = Box(Width - Thickness, 0.2f, Width - Thickness, Paper).ToStandingMesh();
 
     private static readonly Clip s_Open = Clip.Once(0.8f)
         .Scale("Box", (0, 1), (0.12f, 1.12f, 0.85f, 1.12f), (0.26f, 0.95f, 1.1f, 0.95f), (0.4f, 1))
@@ -28,10 +28,13 @@ public static class WorkerBox
         .Sides((0.3f, 0), (0.62f, -90, 0, 0), (0.76f, -76, 0, 0), (0.9f, -90, 0, 0))
         .Event(1, "Opened");
 
-    private static readonly Look s_Arriving = new(Side(Blue, Portrait()), Wrapping.Lid(Width + 0.5f, Blue.Lighter(0.25f), Yellow).ToMesh(),
+    private static readonly Look s_Arriving = new(
+        Side(Blue, Portrait()),
+        Wrapping.Lid(Width + 0.5f, Blue.Lighter(0.25f), Yellow).ToMesh(),
         Graph(Wrapping.Beckon, s_Open.Show("Particles").Event(0.24f, "ShowServeCharacter"), FoldAway().Show("Particles")));
 
-    private static readonly Look s_Leaving = new(Side(Purple, Plate(Outlines.Star(1.2f, 0.56f), Gold)),
+    private static readonly Look s_Leaving = new(
+        Side(Purple, Plate(Outlines.Star(1.2f, 0.56f), Gold)),
         Wrapping.Lid(Width + 0.5f, Purple.Lighter(0.25f), Gold).ToMesh(),
         Graph(Clip.Once(0.01f).Scale("", (0, 0)), s_Open.Scale("", (0, 0), (0.2f, 1)), PackAndTakeOff()));
 
@@ -39,7 +42,8 @@ public static class WorkerBox
     public static SceneObject Arriving()
     {
         var parcel = Create(s_Arriving);
-        parcel.AddEmitter(Particles.Flakes with { Burst = 50, Delay = 0.15f }, new(0, Height, 0), playing: true).Object.SetActive(false);
+        var confetti = Particles.Flakes with { Burst = 50, Delay = 0.15f };
+        parcel.AddEmitter(confetti, new(0, Height, 0), playing: true).Object.SetActive(false);
         return parcel;
     }
 

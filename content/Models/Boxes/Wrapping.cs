@@ -11,7 +11,8 @@ internal static class Wrapping
 
     /// <summary>Crouches, hops and lands with a rattle; for a node "Box" with a child "Lid".</summary>
     public static Clip Beckon { get; } = Clip.Loop(1.4f)
-        .Scale("Box", (0, 1), (0.12f, 1.12f, 0.82f, 1.12f), (0.22f, 0.93f, 1.12f, 0.93f), (0.38f, 1), (0.46f, 1.1f, 0.87f, 1.1f), (0.58f, 1))
+        .Scale("Box", (0, 1), (0.12f, 1.12f, 0.82f, 1.12f), (0.22f, 0.93f, 1.12f, 0.93f), (0.38f, 1),
+            (0.46f, 1.1f, 0.87f, 1.1f), (0.58f, 1))
         .Move("Box", (0.14f, 0), (0.29f, 0, 1.3f, 0), (0.43f, 0))
         .Turn("Box", (0.55f, 0), (0.63f, 0, 0, 5), (0.71f, 0, 0, -5), (0.79f, 0, 0, 3), (0.87f, 0))
         .Move("Box/Lid", (0.24f, 0), (0.4f, 0, 0.8f, 0), (0.5f, 0));
@@ -26,7 +27,8 @@ internal static class Wrapping
 
     private static Model Bow(Color color) =>
     [
-        Torus(0.55f, 0.2f, color, sides: 7, tubeSides: 4).Scaled(1.3f, 2.2f, 0.85f).TurnX(90).At(0.85f, 0, 0).TurnZ(25).Up(0.3f).PairX(),
+        Torus(0.55f, 0.2f, color, sides: 7, tubeSides: 4).Scaled(1.3f, 2.2f, 0.85f).TurnX(90)
+            .At(0.85f, 0, 0).TurnZ(25).Up(0.3f).PairX(),
         Sphere(0.45f, color.Darker(0.1f), sides: 6).Up(0.3f),
     ];
 }

@@ -29,11 +29,11 @@ public static class Effect
     public static SceneObject LevelUp() => Of(
         nameof(LevelUp),
         Stars with { Burst = 9, Cone = (75, 88), Speed = (14, 20), Drag = 4, Gravity = -45, Size = (1.3f, 2.2f) },
-        Shards with { Burst = 8, Volume = new(3, 0, 3), Cone = 0, Speed = (4, 10), Gravity = -12, Unlit = true, Colors = [Diamond, White] });
+        Glints with { Burst = 8, Volume = new(3, 0, 3), Cone = 0, Speed = (4, 10), Gravity = -12, Colors = [Diamond, White] });
 
     public static SceneObject CoinBurst() => Of(
         nameof(CoinBurst),
-        Shards with { Mesh = Coin, Burst = 6, Cone = (10, 35), Speed = (14, 19), Size = (0.5f, 0.7f), Life = (0.6f, 0.8f), Unlit = true },
+        Glints with { Mesh = Coin, Burst = 6, Cone = (10, 35), Speed = (14, 19), Size = (0.5f, 0.7f), Life = (0.6f, 0.8f) },
         Stars with { Burst = 6, Life = (0.3f, 0.5f), Cone = (40, 100), Speed = (12, 18), Drag = 4, Size = (1, 1.6f) });
 
     /// <summary>What a hurrying worker kicks up.</summary>
@@ -41,8 +41,11 @@ public static class Effect
         Of(nameof(SpeedPuffs), Puffs with { Burst = 2, Volume = new(0.5f, 0, 0.3f), Speed = (1, 3), Size = (0.55f, 0.85f) });
 
     /// <summary>Adds a child that plays the effect at its own place, as big as its local scale, and returns its player.</summary>
-    public static ShowEffectComponent AddEffect(this SceneObject parent, SceneObject effect, Vector3 at = default, float interval = 0) =>
+    public static ShowEffectComponent AddEffect(
+        this SceneObject parent, SceneObject effect, Vector3 at = default, float interval = 0) =>
         parent.AddPoint(effect.Name, at).Add(new ShowEffectComponent { ShowEffect = effect, IntervalTime = interval });
+
+    private static ParticleStyle Glints => Shards with { Unlit = true };
 
     private static ParticleStyle DustRing => Puffs with { Burst = 18, Cone = (78, 88), Speed = (18, 26), Size = (1.2f, 2) };
 

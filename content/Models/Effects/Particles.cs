@@ -56,10 +56,10 @@ public static class Particles
         Colors = [Red, Yellow, Blue, Pink, White, Purple, Orange],
     };
 
-    /// <summary>They face the camera as long as their emitter is not turned.</summary>
     public static ParticleStyle Stars { get; } = new(s_Star)
     {
         Life = (0.5f, 0.8f),
+        KeepsAttitude = true,
         PopIn = 0.25f,
         PopOut = 0.5f,
         Unlit = true,
@@ -74,6 +74,7 @@ public static class Particles
         Stars with { Rate = 4, Volume = volume, Speed = (1, 2), Size = (0.8f, 1.4f) };
 
     /// <summary>Adds a child that gives off particles, and returns its emitter.</summary>
-    public static ParticleEmitter AddEmitter(this SceneObject parent, ParticleStyle style, Vector3 at = default, bool playing = false) =>
+    public static ParticleEmitter AddEmitter(
+        this SceneObject parent, ParticleStyle style, Vector3 at = default, bool playing = false) =>
         parent.AddPoint("Particles", at).Add(new ParticleEmitter { Style = style, PlayOnEnable = playing });
 }

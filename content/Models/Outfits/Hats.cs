@@ -29,15 +29,20 @@ internal static class Hats
     private static Model Cap() =>
     [
         Skullcap(Red),
-        Cylinder(1.05f, 0.12f, Paper, sides: 10).TurnX(6).At(0, 0.05f, -1.05f),
+        Cylinder(1.12f, 0.14f, Paper, sides: 10).At(0, 0, -1.15f),
         Sphere(0.18f, Paper, sides: 5).Up(1.08f),
         Star(0.3f, Paper).TurnX(28).At(0, 0.52f, -1.17f),
     ];
 
     private static Model StrawHat() =>
-        [Brim(2.05f, Straw), Crown(1.3f, 1.1f, 1.05f, Straw.Lighter(0.2f)), HatBand(Green, 1.34f), Daisy().At(0.8f, 0.45f, -1.1f)];
+    [
+        Brim(2.05f, Straw),
+        Crown(1.3f, 1.1f, 1.05f, Straw.Lighter(0.2f)),
+        HatBand(Green, 1.34f),
+        Daisy().TurnX(25).TurnY(-35).At(0.8f, 0.45f, -1.1f),
+    ];
 
-    private static Model Daisy() => Model.Group(Star(0.42f, White, 6), Sphere(0.17f, Orange, sides: 5).At(0, 0, -0.08f)).TurnX(25).TurnY(-35);
+    private static Model Daisy() => [Star(0.42f, White, 6), Sphere(0.17f, Orange, sides: 5).At(0, 0, -0.08f)];
 
     private static Model BobbleHat() =>
     [
@@ -146,10 +151,12 @@ internal static class Hats
     [
         Skullcap(White, 1),
         Torus(1.3f, 0.2f, Gold, Sides, tubeSides: 4).Up(0.08f),
-        Model.Repeat(9, i => Gem(0.36f, Diamond, 3.1f - 0.42f * Math.Abs(i - 4)).Up(0.6f).TurnX(-10).At(0, 0.25f, -1.25f).TurnY(30 * (i - 4))),
+        Model.Repeat(9, i => Gem(0.36f, Diamond, 3.1f - 0.42f * Math.Abs(i - 4))
+            .Up(0.6f).TurnX(-10).At(0, 0.25f, -1.25f).TurnY(30 * (i - 4))),
         Gem(0.3f, Pink).At(0, 0.25f, -1.55f),
-        Model.Group(Torus(2.05f, 0.11f, Gold, sides: 16, tubeSides: 4).TurnX(90), Fan(5, -80, 80, _ => Star(0.42f, Yellow).At(0, 2.1f, -0.2f)))
-            .At(0, 0.55f, 1.1f),
+        Model.Group(
+            Torus(2.05f, 0.11f, Gold, sides: 16, tubeSides: 4).TurnX(90),
+            Fan(5, -80, 80, _ => Star(0.42f, Yellow).At(0, 2.1f, -0.2f))).At(0, 0.55f, 1.1f),
     ];
 
     private static Model Skullcap(Color color, float height = 1.08f) =>

@@ -20,7 +20,7 @@ internal static class Packs
         new(ButterflyWings(), Trails.Stars(Pink, Purple, White)),
         new(DragonWings(), Trails.Flame(Pink, Purple)),
         new(ClockworkWings(), Trails.Puffs(White, Steel, Copper)),
-        new(FeatherWings(White, White, Gold, Diamond), Trails.Stars(Gold, White)),
+        new(FeatherWings(Gold, White, White, Diamond), Trails.Stars(Gold, White)),
         new(PhoenixWings(), Trails.Flame(Yellow, Red) with { Volume = new(2, 0.2f, 0.2f), Rate = 40 }),
         new(CrystalWings(), Trails.Stars(Diamond, White, Pink)),
     ];
@@ -40,14 +40,16 @@ internal static class Packs
     ];
 
     private static Model AppleBasket() => Model.Group(
-        Model.Repeat(4, i => Cone(0.58f + 0.06f * i, 0.32f, i % 2 == 0 ? Plank : CutWood, top: 0.64f + 0.06f * i).Up(-0.85f + 0.32f * i)),
+        Model.Repeat(4, i => Cone(0.58f + 0.06f * i, 0.32f, i % 2 == 0 ? Plank : CutWood, top: 0.64f + 0.06f * i)
+            .Up(-0.85f + 0.32f * i)),
         Torus(0.8f, 0.1f, Timber, sides: 8, tubeSides: 4).Up(0.43f),
         Model.Repeat(3, i => Sphere(0.36f, i == 1 ? Green : Red, sides: 6).At(0, 0.6f, -0.38f).TurnY(120 * i))).At(0, 0, -0.75f);
 
     private static Model FizzyBottles() =>
     [
         Model.Group(
-            Lathe([new(0.16f, -1.05f), new(0.16f, -0.75f), new(0.42f, -0.4f), new(0.42f, 0.7f), new(0, 0.75f)], Orange, smooth: true),
+            Lathe([new(0.16f, -1.05f), new(0.16f, -0.75f), new(0.42f, -0.4f), new(0.42f, 0.7f), new(0, 0.75f)],
+                Orange, smooth: true),
             Cylinder(0.44f, 0.5f, Paper, smooth: true).Up(-0.1f),
             Cylinder(0.2f, 0.18f, Red).Up(-1.15f)).At(0.44f, 0, -0.5f).PairX(),
         Box(1.6f, 0.2f, 0.98f, Timber).At(0, 0.05f, -0.48f),
@@ -72,7 +74,8 @@ internal static class Packs
     private static Model Firework() =>
     [
         Box(1.2f, 0.9f, 0.4f, Timber).At(0, -0.45f, -0.2f),
-        Model.Group(Rocket(0.62f, 1.8f, Red, Blue).Up(-0.9f), Star(0.36f, Yellow).At(0, 0.05f, -0.6f)).TurnX(-14).TurnZ(-22).At(0, 0, -0.95f),
+        Model.Group(Rocket(0.62f, 1.8f, Red, Blue).Up(-0.9f), Star(0.36f, Yellow).At(0, 0.05f, -0.6f))
+            .TurnX(-14).TurnZ(-22).At(0, 0, -0.95f),
     ];
 
     private static Model ButterflyWings()
@@ -80,7 +83,8 @@ internal static class Packs
         static Model Lobe(float length, Color color) => Model.Group(
             Extrude(Outlines.Circle(1, 10), 0.1f, Color.Hex(0x8250DC)),
             Extrude(Outlines.Circle(0.8f, 10), 0.16f, color),
-            Extrude(Outlines.Circle(0.26f, 6), 0.22f, White).Scaled(1.4f, 1, 1).Up(0.35f)).Up(1).Scaled(length * 0.34f, length / 2, 1);
+            Extrude(Outlines.Circle(0.26f, 6), 0.22f, White).Scaled(1.4f, 1, 1).Up(0.35f))
+            .Up(1).Scaled(length * 0.34f, length / 2, 1);
 
         return [Wings([Lobe(3, Pink).TurnZ(-58), Lobe(2, Glass).TurnZ(-122).At(0, 0, 0.04f)]), Clasp(Purple, Yellow)];
     }
@@ -91,7 +95,8 @@ internal static class Packs
         var wrist = new Vector3(1.5f, 1.9f, 0);
         Model wing =
         [
-            Extrude([new(0, 0), wrist.XY(), tips[0], new(2.6f, 0.65f), tips[1], new(1.85f, -0.05f), tips[2], new(0.8f, -0.3f)], 0.08f, Purple),
+            Extrude([new(0, 0), wrist.XY(), tips[0], new(2.6f, 0.65f), tips[1], new(1.85f, -0.05f), tips[2], new(0.8f, -0.3f)],
+                0.08f, Purple),
             Beam(Vector3.Zero, wrist, 0.26f, Navy),
             .. tips.Select(tip => Beam(wrist, new(tip, 0), 0.16f, Navy)),
             Cone(0.2f, 0.6f, Plaster, sides: 4).At(wrist),
@@ -101,7 +106,13 @@ internal static class Packs
 
     private static Model ClockworkWings() =>
     [
-        Wings(Fan(5, 48, 120, i => Box(0.46f, 3.1f - 0.35f * i, 0.1f, i % 2 == 0 ? Copper : Plaster))),
+        Wings(
+        [
+            Beam(new(0, 0, -0.1f), new(3, 1.9f, -0.1f), 0.3f, Gold),
+            Model.Repeat(5, i => Feather(1.3f + 0.2f * i, 0.62f, Copper, i % 2 == 0 ? Purple : Plaster)
+                .TurnZ(-178 + 9 * i).At(0.9f + 0.5f * i, 0.57f + 0.32f * i, 0.02f * i)),
+            Extrude(Outlines.Gear(0.42f, 0.3f, 6), 0.42f, Steel).At(3, 1.9f, -0.1f),
+        ]),
         Knapsack(Color.Hex(0x8250DC), Copper),
         Model.Group(Extrude(Outlines.Gear(0.8f, 0.6f, 8), 0.2f, Gold), Gem(0.3f, Purple).At(0, 0, -0.1f)).At(0, 0, -0.95f),
         Extrude(Outlines.Gear(0.48f, 0.34f, 6), 0.2f, Steel).At(1, 0.55f, -0.8f).PairX(),

@@ -9,7 +9,7 @@ namespace Tarqoon.Content.Models.Outfits;
 /// <summary>The plain clothes, then three suits for each quality.</summary>
 internal static class Suits
 {
-    private static readonly Color s_Denim = Color.Hex(0x3E7BD6);
+    private static readonly Color s_Denim = Color.Hex(0x386FCB);
     private static readonly Color s_Violet = Color.Hex(0x8250DC);
 
     public static Clothes[] All { get; } =
@@ -23,12 +23,12 @@ internal static class Suits
 
     private static Clothes Overalls() => new(
         [
-            Torso(s_Denim, Red),
+            Torso(s_Denim, Orange),
             OnChest(Panel(0.78f, 0.5f, s_Denim), 0.5f),
             OnChest(Panel(0.2f, 0.35f, s_Denim).At(0.29f, 0, 0).PairX(), 0.95f),
-            OnChest(Plate(Outlines.Circle(0.1f, 5), Gold).At(0.27f, 0, 0).PairX(), 0.9f, layer: 2),
+            OnChest(Plate(Outlines.Circle(0.1f, 5), White).At(0.27f, 0, 0).PairX(), 0.9f, layer: 2),
         ],
-        Arm(Red, Skin),
+        Arm(Orange, Skin),
         Leg(s_Denim, TimberDark));
 
     private static Clothes StripedShirt() =>
@@ -107,8 +107,8 @@ internal static class Suits
             Belt(TimberDark, Gold),
             Collar(Iron),
             Pauldrons(Steel.Lighter(0.4f), 0.62f),
-            Spikes(Gold, 0.55f),
-            OnChest(Extrude([new(-0.4f, 0.7f), new(-0.4f, 0.25f), new(0, 0), new(0.4f, 0.25f), new(0.4f, 0.7f)], 0.14f, Purple, Gold), 0.42f),
+            Cone(0.2f, 0.55f, Gold, sides: 5).TurnZ(-50).At(1.35f, 1.45f, 0).PairX(),
+            OnChest(Shield(), 0.42f),
             OnChest(Star(0.2f, Gold), 0.82f, layer: 4),
         ],
         [Arm(Steel, Iron), Cuff(Purple)],
@@ -178,5 +178,6 @@ internal static class Suits
 
     private static Model Cuff(Color color) => Cone(0.42f, 0.3f, color, sides: 6, top: 0.33f).Up(0.25f - ArmLength);
 
-    private static Model Spikes(Color color, float length) => Cone(0.2f, length, color, sides: 5).TurnZ(-50).At(1.35f, 1.45f, 0).PairX();
+    private static Model Shield() =>
+        Extrude([new(-0.4f, 0.7f), new(-0.4f, 0.25f), new(0, 0), new(0.4f, 0.25f), new(0.4f, 0.7f)], 0.14f, Purple, Gold);
 }

@@ -14,7 +14,8 @@ internal static class Trims
     /// <summary>In bands of equal height, from the hips up.</summary>
     public static Model Torso(params Color[] bands) =>
     [
-        Model.Repeat(bands.Length, i => Band(bands[i], -0.15f + 1.35f * i / bands.Length, -0.15f + 1.35f * (i + 1) / bands.Length)),
+        Model.Repeat(bands.Length, i =>
+            Band(bands[i], -0.15f + 1.35f * i / bands.Length, -0.15f + 1.35f * (i + 1) / bands.Length)),
         Round([new(Girth(1.2f), 1.2f), new(0.45f, 1.5f), new(0, 1.5f)], bands[^1]),
     ];
 
@@ -35,7 +36,8 @@ internal static class Trims
     public static Model Collar(Color color, float thickness = 0.2f) =>
         Torus(0.68f, thickness, color, sides: 8, tubeSides: 4).Scaled(1, 1, 0.9f).Up(1.3f);
 
-    public static Model Pauldrons(Color color, float radius = 0.5f) => Dome(radius, color, sides: 6).TurnZ(-22).At(1, 1.1f, 0).PairX();
+    public static Model Pauldrons(Color color, float radius = 0.5f) =>
+        Dome(radius, color, sides: 6).TurnZ(-22).At(1, 1.1f, 0).PairX();
 
     public static Model Buttons(Color color, float x = 0) =>
         Model.Repeat(3, i => OnChest(Plate(Outlines.Circle(0.08f, 6), color).At(x, 0, 0), 0.45f + 0.24f * i, layer: 2));

@@ -31,7 +31,11 @@ public sealed class Truck
         Root.Add(new RollingWheels
         {
             Body = body,
-            Axles = [Root.AddMesh("Front", s_Axle, new(0, WheelRadius, 2.5f)), Root.AddMesh("Rear", s_Axle, new(0, WheelRadius, -2.4f))],
+            Axles =
+            [
+                Root.AddMesh("Front", s_Axle, new(0, WheelRadius, 2.5f)),
+                Root.AddMesh("Rear", s_Axle, new(0, WheelRadius, BedMiddle)),
+            ],
             Dust = Root.AddEmitter(Particles.RoadDust, new(0, 0.5f, -3.8f)),
         });
     }

@@ -4,7 +4,7 @@ using static Tarqoon.Content.Modelling.Solids;
 
 namespace Tarqoon.Content.Models.Workers;
 
-/// <summary>A worker's measures, and the parts that every outfit shares. Parts are modelled facing -z, as the kit's are.</summary>
+/// <summary>A worker's measures, and the parts that every outfit shares, modelled facing -z as the kit's are.</summary>
 public static class Anatomy
 {
     public const float LegLength = 1.25f;
@@ -23,13 +23,13 @@ public static class Anatomy
     public static Model Head() =>
     [
         Sphere(HeadRadius, Skin, sides: 12),
-        Dome(HeadRadius + 0.07f, s_Hair, sides: 10).TurnX(58),
-        OnHead(Plate([new(-0.75f, 0.15f), new(-0.6f, -0.2f), new(-0.25f, 0), new(0.05f, -0.18f), new(0.6f, 0.15f)], s_Hair), 0, 29),
-        OnHead(Eye(), 21, 4).PairX(),
-        OnHead(Plate(Outlines.Circle(0.19f, 6), Color.Hex(0xFF9E94)), 39, -12).PairX(),
-        OnHead(Smile(0.3f, Color.Hex(0x9C3444)), 0, -17),
-        OnHead(Sphere(0.17f, Color.Hex(0xFFB48A), sides: 5), 0, -6),
-        Sphere(0.28f, Skin, sides: 4).At(HeadRadius, -0.12f, -0.1f).PairX(),
+        Lathe(Outlines.Arc(HeadRadius + 0.11f, 0, 90, 3), s_Hair, sides: 10, smooth: true).TurnX(60),
+        OnHead(Fringe(), 0, 29),
+        OnHead(Eye(), 21, 6).PairX(),
+        OnHead(Plate(Outlines.Circle(0.19f, 6), Color.Hex(0xFF9E94)), 39, -9).PairX(),
+        OnHead(Smile(0.3f, Color.Hex(0x9C3444)), 0, -13),
+        OnHead(Sphere(0.15f, Color.Hex(0xFFB48A), sides: 5), 0, -3),
+        Wheel(0.27f, 0.2f, Skin, sides: 6, smooth: true).At(HeadRadius, -0.1f, -0.15f).PairX(),
     ];
 
     /// <summary>Hangs from the shoulder.</summary>
@@ -50,8 +50,8 @@ public static class Anatomy
     public static Model Pickaxe(Color metal) =>
     [
         Cylinder(0.13f, 2.5f, Plank, sides: 5).Up(-0.4f),
-        Extrude([new(-1.3f, -0.45f), new(0, -0.2f), new(1.3f, -0.45f), new(0.65f, 0.14f), new(0, 0.28f), new(-0.65f, 0.14f)], 0.3f, metal)
-            .TurnY(90).Up(1.8f),
+        Extrude([new(-1.3f, -0.45f), new(0, -0.2f), new(1.3f, -0.45f), new(0.65f, 0.14f), new(0, 0.28f), new(-0.65f, 0.14f)],
+            0.36f, metal).Scaled(1.15f).TurnY(90).Up(1.8f),
     ];
 
     /// <summary>The lower half of a disc, hanging from the origin.</summary>
@@ -59,6 +59,9 @@ public static class Anatomy
 
     /// <summary>Sticks a part on the head, so many degrees to the side and up.</summary>
     public static Model OnHead(Model part, float aside, float up) => part.At(0, 0, -HeadRadius).TurnX(up).TurnY(aside);
+
+    private static Model Fringe() =>
+        Plate([new(-0.75f, 0.15f), new(-0.6f, -0.2f), new(-0.25f, 0), new(0.05f, -0.18f), new(0.6f, 0.15f)], s_Hair);
 
     private static Model Eye() =>
     [

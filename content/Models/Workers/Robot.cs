@@ -21,17 +21,18 @@ public static class Robot
     public static Mesh Pickaxe { get; } = Anatomy.Pickaxe(Gold).Scaled(1.15f).ToMesh();
 
     public static Hat Antenna { get; } = new(Model.Group(
-        Cone(0.6f, 0.35f, Gold, top: 0.3f), Cylinder(0.09f, 1, Iron, sides: 4), Star(0.7f, Gold).TurnX(15).Up(1.4f)).Up(0.55f));
+        Cone(0.6f, 0.35f, Gold, top: 0.3f), Cylinder(0.09f, 1, Iron, sides: 4), Star(0.7f, Gold).Up(1.4f))
+        .Up(1.15f).TurnX(-13).Up(-0.55f));
 
     public static Clothes Plating { get; } = new(
-        [Torso(White), Belt(Gold, Red), OnChest(Star(0.4f, Gold), 0.85f), Collar(Red), Pauldrons(Gold)],
+        [Torso(Red), Belt(Gold, White), OnChest(Star(0.4f, Gold), 0.85f), Collar(Red), Pauldrons(Gold)],
         Arm(White, Gold),
         Leg(White, Gold));
 
     public static Pack Cape { get; } = new(
         [
-            Taper(3.6f, 2.4f, 0.2f, 1.7f, 0.2f, Red).Up(-2.4f).TurnX(38).Up(0.7f),
-            Star(0.65f, Gold).At(0, -1.45f, -0.1f).TurnX(38).Up(0.7f),
+            Taper(4.4f, 2.5f, 0.2f, 2.4f, 0.2f, Red).Up(-2.5f).TurnX(24).Up(0.7f),
+            Star(0.65f, Gold).At(0, -1.45f, -0.1f).TurnX(24).Up(0.7f),
         ],
         Trails.Stars(Gold, White, Red));
 

@@ -35,7 +35,7 @@ public static class WorkerClips
         .State("Climb", Hover().Arms(-15, 40), steady: true)
         .State("ClimbCarrying", Holding(Hover()), steady: true)
         .State("Cruise", Cruise().Arms(35, 55), steady: true)
-        .State("CruiseCarrying", Cruise().Arms(-100, 6), steady: true)
+        .State("CruiseCarrying", Cruise().Arms(-92, 6), steady: true)
         .Go("*", "Drive", When.On("Driving"))
         .Go("*", "Dig", When.On("Work"), When.Trigger("StarWork"))
         .Go("*", "Dig", When.On("Work"))
@@ -73,11 +73,13 @@ public static class WorkerClips
         .Swing(Neck, new(0, 0, 4))
         .Event(0.4f, "AddSpeed");
 
+    /// <summary>High and well out, so that the load shows over the hat from behind.</summary>
     private static Clip Holding(Clip legs) => legs
-        .Arms(-88, 0)
-        .Scale(ArmL, (0, 1, 1.45f, 1))
-        .Scale(ArmR, (0, 1, 1.45f, 1))
-        .Turn(Body, (0, -7, 0, 0));
+        .Arms(-94, 0)
+        .Scale(ArmL, (0, 1, 1.65f, 1))
+        .Scale(ArmR, (0, 1, 1.65f, 1))
+        .Turn(Body, (0, -12, 0, 0))
+        .Turn(Neck, (0, 8, 0, 0));
 
     private static Clip Drive() => Clip.Loop(0.7f)
         .Move(Hips, (0, 0, Truck.SeatHeight - LegLength, 0))
@@ -107,7 +109,7 @@ public static class WorkerClips
     private static Clip Cruise() => Hover().Lasting(1.1f)
         .Move(Hips, (0, 0, 0.9f, 0), (0.5f, 0, 1.15f, 0))
         .Turn(Hips, (0, 55, 0, 0))
-        .Turn(Neck, (0, -48, 0, 0))
+        .Turn(Neck, (0, -60, 0, 0))
         .Swing(Body, new(0, 8, 0));
 
     private static Clip Arms(this Clip clip, float back, float outwards) =>
@@ -123,7 +125,7 @@ public static class WorkerClips
 
     private static float LegAngle(Vector2 foot) => MathF.Asin(foot.X * (1 - HipSlide) / LegLength);
 
-    /// <summary>How far ahead of the hips and above the ground a foot is: evenly back while planted, then forwards in an arc.</summary>
+    /// <summary>Ahead of the hips and above the ground: evenly back while planted, then forwards in an arc.</summary>
     private static Vector2 Foot(float time)
     {
         time %= 1;

@@ -27,12 +27,12 @@ public sealed class WorkerRig
         m_Head.LocalAngles = new Vector3(-ChinUpDegrees, 0, 0);
         m_Legs = [Limb(hips, "LegL", new(-0.42f, 0, 0)), Limb(hips, "LegR", new(0.42f, 0, 0))];
         m_Arms = [Limb(m_Body, "ArmL", new(-0.95f, 1.12f, 0)), Limb(m_Body, "ArmR", new(0.95f, 1.12f, 0))];
-        CarriedTool = Tool("CarriedTool", pickaxe, 62);
+        CarriedTool = Tool("CarriedTool", pickaxe, 55);
         WorkingTool = Tool("WorkingTool", pickaxe, 135);
 
         // Outside the body, whose squashing would otherwise stay on the pieces that are handed over.
-        Load = Root.AddPoint("Load", new(0, 2.35f, 2.05f));
-        SlungLoad = Root.AddPoint("SlungLoad", new(0, -0.9f, 2.2f));
+        Load = Root.AddPoint("Load", new(0, 2.85f, 2.1f));
+        SlungLoad = Root.AddPoint("SlungLoad", new(0, 0.1f, 2));
     }
 
     /// <summary>Has the animator.</summary>

@@ -46,7 +46,17 @@ internal struct Particle
         var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(m_Axis, m_Spin * (age + 1));
         matrix.Translation = m_Origin + m_Velocity * coasted;
         var space = style.FollowsEmitter ? emitter : m_Space;
-        matrix *= space;
+        if (style.KeepsAttitude)
+        {
+            var position = Vector3.Transform(matrix.Translation, space);
+            matrix *= Matrix4x4.CreateScale(space.Y.Length());
+            matrix.Translation = position;
+        }
+        else
+        {
+            matrix *= space;
+        }
+
         matrix.M42 -= fallen * space.Y.Length();
         return new ParticleView(matrix, style.EndColor is { } end ? Color.Lerp(m_Color, end, progress) : m_Color);
     }

@@ -20,7 +20,10 @@ public sealed class PropPictures : IPictureGroup
         Picture.InStudio("actors/effects", studio =>
         {
             SceneObject[] effects =
-                [Effect.Dust(), Effect.Dig(Deposit.ChipColor(3)), Effect.Confetti(), Effect.LevelUp(), Effect.CoinBurst(), Effect.SpeedPuffs()];
+            [
+                Effect.Dust(), Effect.Dig(Deposit.ChipColor(3)), Effect.Confetti(),
+                Effect.LevelUp(), Effect.CoinBurst(), Effect.SpeedPuffs(),
+            ];
             foreach (var (i, effect) in effects.Index())
             {
                 effect.Position = new Vector3((i % 3 - 1) * 20, 0, i / 3 * -26 + 8);
@@ -34,10 +37,11 @@ public sealed class PropPictures : IPictureGroup
             var boxes = studio.Show(
                 [
                     Frozen(TapTemplates.SeatBox(), "Main", 0), Frozen(TapTemplates.SeatBox(), "Main", 0.38f),
-                    Frozen(TapTemplates.HireBox(), "Wait", 0), Occupied(TapTemplates.HireBox(), WorkerTemplates.Hunter(), "Open", 0.45f),
+                    Frozen(TapTemplates.HireBox(), "Wait", 0),
+                    Occupied(TapTemplates.HireBox(), WorkerTemplates.Hunter(), "Open", 0.45f),
                     Occupied(TapTemplates.HireBox(), WorkerTemplates.Hunter(), "Open", 1), Tip(),
                     Occupied(TapTemplates.LeavingBox(), WorkerTemplates.Special(), "Close", 0.14f),
-                    Frozen(TapTemplates.LeavingBox(), "Close", 0.4f), Frozen(TrashBin.Create(), "Trash_Open", 1),
+                    Frozen(TapTemplates.LeavingBox(), "Close", 0.4f), OpenBin(),
                 ],
                 columns: 3);
             boxes.ForEach(box => box.Position *= 1.4f);
@@ -46,7 +50,8 @@ public sealed class PropPictures : IPictureGroup
         }),
         Picture.InStudio("actors/prizes", studio =>
         {
-            SceneObject[] prizes = [OutfitChest.Small(), OutfitChest.Big(), Frozen(OutfitChest.Big(), "Open", 0.55f), BalloonGift.Create()];
+            SceneObject[] prizes =
+                [OutfitChest.Small(), OutfitChest.Big(), Frozen(OutfitChest.Big(), "Open", 0.55f), BalloonGift.Create()];
             foreach (var (i, prize) in prizes.Index())
             {
                 studio.Add(prize).Position = new Vector3((i - 1.5f) * 8.5f, 0, 0);
@@ -67,13 +72,15 @@ public sealed class PropPictures : IPictureGroup
         {
             for (int i = 0; i < 5; i++)
             {
-                var worker = studio.Add(WorkerPictures.Posed(i < 4 ? WorkerTemplates.Hunter() : WorkerTemplates.Special(), state, 0.45f));
+                var template = i < 4 ? WorkerTemplates.Hunter() : WorkerTemplates.Special();
+                var worker = studio.Add(WorkerPictures.Posed(template, state, 0.45f));
                 worker.Position = new Vector3(i * 11 - 22, 0, 55 - row * 15);
                 worker.Angles = new Vector3(0, i * 80 + 200, 0);
             }
         }
 
-        SceneObject[] props = [TapTemplates.SeatBox(), TapTemplates.HireBox(), Tip(), TrashBin.Create(), Bay.Locked.ToObject("Bay")];
+        SceneObject[] props =
+            [TapTemplates.SeatBox(), TapTemplates.HireBox(), Tip(), TrashBin.Create(), Bay.Locked.ToObject("Bay")];
         foreach (var (i, prop) in props.Index())
         {
             studio.Add(prop).Position = new Vector3(i * 11 - 22, 0, -45);
@@ -88,6 +95,13 @@ public sealed class PropPictures : IPictureGroup
         var tip = TapTemplates.Tip();
         tip.Require<TipBind>().lb_text.text = "1.25K";
         return tip;
+    }
+
+    private static SceneObject OpenBin()
+    {
+        var bin = Frozen(TrashBin.Create(), "Trash_Open", 1);
+        bin.LocalAngles = new Vector3(0, 205, 0);
+        return bin;
     }
 
     private static SceneObject Frozen(SceneObject model, string state, float at)

@@ -29,6 +29,7 @@ public sealed class WorkerPictures : IPictureGroup
         Picture.InStudio("actors/poses-special", studio => Poses(studio, WorkerTemplates.Special, 20)),
         Picture.InStudio("actors/outfits-front", studio => Dressed(studio, pitch: 12, turn: 195)),
         Picture.InStudio("actors/outfits-back", studio => Dressed(studio, pitch: 35, turn: 15)),
+        Picture.InStudio("actors/flight", Flight),
         Picture.InStudio("actors/outfits-alone", studio => Sheet(studio, pitch: 22, columns: 9, new(6.8f, 5.8f),
             from quality in Enumerable.Range(0, Outfit.Qualities)
             from slot in Enum.GetValues<DressType>()
@@ -44,7 +45,8 @@ public sealed class WorkerPictures : IPictureGroup
         bind.DigShowObj.SetActive(state == "Walk" && at > 0);
         if (state is "Carry" or "Hold" || state.EndsWith("Carrying", StringComparison.Ordinal))
         {
-            (state == "CruiseCarrying" ? bind.ItemParent2 : bind.ItemParent).AddMesh("Load", Goods.Build(state == "Hold" ? 3 : 1));
+            var hands = state == "CruiseCarrying" ? bind.ItemParent2 : bind.ItemParent;
+            hands.AddMesh("Load", Goods.Build(state == "Hold" ? 3 : 1));
         }
 
         var animator = worker.GetInChildren<Animator>()!;
@@ -67,20 +69,46 @@ public sealed class WorkerPictures : IPictureGroup
     }
 
     private static void Poses(Studio studio, Func<SceneObject> worker, float turn) =>
-        Sheet(studio, pitch: 50, columns: 4, new(9.5f, 8.5f), s_Poses.Select(pose => Turned(Posed(worker(), pose.State, pose.At), turn)));
+        Sheet(studio, pitch: 50, columns: 4, new(9.5f, 8.5f),
+            s_Poses.Select(pose => Turned(Posed(worker(), pose.State, pose.At), turn)));
 
     private static void Dressed(Studio studio, float pitch, float turn) =>
-        Sheet(studio, pitch, columns: 6, new(6.6f, 11), Enumerable.Range(1, OutfitCount).Select(index =>
-        {
-            var bind = WorkerTemplates.Hunter().Require<ServeCharacterBind>();
-            foreach (var slot in new[] { bind.Dress1Types, bind.Dress2Types, bind.Dress3Types })
-            {
-                slot[0].SetActive(false);
-                slot[index].SetActive(true);
-            }
+        Sheet(studio, pitch, columns: 6, new(7, 11), Enumerable.Range(1, OutfitCount).Select(i => Turned(Wearing(i), turn)));
 
-            return Turned(bind.Object, turn);
-        }));
+    private static void Flight(Studio studio)
+    {
+        SceneObject[] flyers = [.. Enumerable.Range(0, OutfitCount + 1).Select(Wearing), WorkerTemplates.Special()];
+        foreach (var (i, template) in flyers.Index())
+        {
+            var flyer = studio.Add(Turned(Posed(template, "Cruise", 0), 90));
+            flyer.Position = new Vector3(i % 4 * 16 - 31, 0, 20 - i / 4 * 14);
+            flyer.MoveTo(flyer.Position + flyer.Forward * 8, 1).Eased(Easing.Linear);
+            var pack = flyer.Require<ServeCharacterBind>().Dress3Types.Single(model => model.IsActive);
+            pack.GetInChildren<ParticleEmitter>()!.Play();
+        }
+
+        // Particles are born when they are sampled, and a trail needs that in every frame.
+        for (int frame = 0; frame < 50; frame++)
+        {
+            studio.Run(0.01f);
+            foreach (var emitter in studio.Engine.Active<ParticleEmitter>())
+            {
+                emitter.Sample();
+            }
+        }
+    }
+
+    private static SceneObject Wearing(int index)
+    {
+        var bind = WorkerTemplates.Hunter().Require<ServeCharacterBind>();
+        foreach (var slot in new[] { bind.Dress1Types, bind.Dress2Types, bind.Dress3Types })
+        {
+            slot[0].SetActive(false);
+            slot[index].SetActive(true);
+        }
+
+        return bind.Object;
+    }
 
     /// <summary>Sets the models out in cells of a size as the camera sees it.</summary>
     private static void Sheet(Studio studio, float pitch, int columns, Vector2 cell, IEnumerable<SceneObject> models)
