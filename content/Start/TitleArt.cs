@@ -26,18 +26,14 @@ public static class TitleArt
     /// <summary>Fills a window of any shape, and takes the clicks meant for what is behind it.</summary>
     public static SceneObject Sky(params SceneObject[] children) => Surface(s_Sky, 0, 0,
         Sunburst(Colors.White.WithAlpha(0.3f), 1500).At(0, -20),
-        Cloud(260, -290, 520), Cloud(190, 300, 210), Cloud(300, -300, -380), Cloud(230, 320, -500),
+        Cloud(240, -270, 575), Cloud(190, 290, 240), Cloud(300, -300, -380), Cloud(230, 320, -500),
         Cloud(380, -760, 120), Cloud(340, 800, 420), Cloud(420, 900, -260), Cloud(280, -1000, -420))
         .Named(nameof(Sky)).Fill().With(children);
 
-    /// <summary>The name, its letters dancing a little out of line.</summary>
-    public static SceneObject Logo() => Row(gap: -22, [.. "Tarqoon".Select(Letter)]).Named(nameof(Logo));
+    public static SceneObject Logo() =>
+        Value(TextStyle.Title.Sized(156).In(Colors.Gold), text: "Tarqoon").Named(nameof(Logo)).Tilted(3);
 
     public static SceneObject Island() => Icon(s_Island, 720).Named(nameof(Island));
-
-    private static SceneObject Letter(char letter, int place) =>
-        Value(TextStyle.Title.Sized(place == 0 ? 196 : 164).In(Colors.Gold), height: 200, text: letter.ToString())
-            .Tilted(place % 2 == 0 ? 4 : -3);
 
     private static SceneObject Cloud(float width, float x, float y) => Icon(s_Cloud, width).At(x, y);
 

@@ -1,4 +1,3 @@
-using GameFrame.Event;
 using Microsoft.Extensions.Time.Testing;
 using Tarqoon.Content;
 using Tarqoon.Tools.Playing;
@@ -40,12 +39,4 @@ public sealed class StateStage : TestStage
     }
 
     public void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
-
-    /// <summary>Collects something of each event as it is delivered; the events themselves are reused.</summary>
-    public List<T> Watch<TEvent, T>(Func<TEvent, T> read) where TEvent : GameEventArgs, new()
-    {
-        List<T> seen = [];
-        Lauch.Event.Subscribe(new TEvent().Id, (_, e) => seen.Add(read((TEvent)e)));
-        return seen;
-    }
 }
