@@ -51,7 +51,7 @@ public static class BuildStation
         {
             Scaffolding = root.AddMesh("Scaffolding", scaffolding).Hidden(),
             Card = bind.ProgressObj,
-            CardHeight = scaffolding.Bounds.Max.Y + 4,
+            CardHeight = scaffolding.Bounds.Max.Y + 3,
         });
         bind.Builded.Add(new ToppingOut { Works = bind.Building.Require<SiteWorks>(), Effect = confetti });
     }
@@ -62,14 +62,15 @@ public static class BuildStation
         var meter = Signs.Meter(Colors.Buy, 0, out bind.progress).Fill().Set<CanvasRect>(rect =>
         {
             (rect.AnchorMin, rect.AnchorMax) = (Anchors.BottomLeft, Anchors.BottomRight);
-            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(11, 15), new Vector2(-11, 15 + Signs.MeterHeight));
+            (rect.OffsetMin, rect.OffsetMax) = (new Vector2(9, 12), new Vector2(-9, 12 + Signs.MeterHeight));
         });
 
         return Row(gap: 0, Slot().As(out bind.CopyUI), meter)
-            .Padded(new Edges(10, 7, 10, 38)).On(Signs.Plate).Pin(Anchors.Bottom);
+            .Padded(new Edges(6, 6, 6, 28)).On(Signs.Plate).Pin(Anchors.Bottom);
     }
 
-    private static SceneObject Slot() => Bound<BuildProgressUIBind>(slot => Frame(58, 68,
-        Icon(null, 50).Pin(Anchors.Top).As(out slot.Icon),
-        Value(TextStyle.Bold.Sized(27), 60).Pin(Anchors.Bottom, 0, -3).As(out slot.lb_progress)));
+    private static SceneObject Slot() => Bound<BuildProgressUIBind>(slot => Frame(46, 57,
+        Icon(null, 38).Pin(Anchors.Top).As(out slot.Icon),
+        Value(TextStyle.Body.Sized(22), 44).Pin(Anchors.Bottom, 0, -3)
+            .Set<Label>(label => label.MinFontSize = 17).As(out slot.lb_progress)));
 }

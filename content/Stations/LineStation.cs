@@ -62,7 +62,7 @@ public static class LineStation
             BuildMaterialParent = machine.Output.Add(new RandomPointComponent { InCludeSelf = false }),
             EndAnimationTime = Machine.EndSeconds,
         };
-        bind.ProgressShow = machine.Overhead.AddChild(Signs.FacingCamera(Signs.Meter(Colors.Gold, 96, out bind.Progress)).Hidden());
+        bind.ProgressShow = machine.Overhead.AddChild(Signs.FacingCamera(Signs.Meter(Colors.Gold, 88, out bind.Progress)).Hidden());
         return machine.Root.Add(bind).Object;
     }
 }

@@ -9,26 +9,26 @@ namespace Tarqoon.Content.Stations;
 public static class Signs
 {
     /// <summary>World units for each unit of a display.</summary>
-    public const float Scale = 0.08f;
+    public const float Scale = 0.075f;
 
-    public const float MeterHeight = 22;
+    public const float MeterHeight = 16;
 
     /// <summary>A small sheet of paper.</summary>
     public static Sprite Plate { get; } = Pen.Sheet(
-        56,
-        60,
+        44,
+        48,
         pen => pen
-            .Flat(Rounded(0, 0, 56, 60, 20), Colors.Ink)
-            .Flat(Rounded(3, 3, 50, 53, 17), Colors.PaperLip)
-            .Flat(Rounded(3, 3, 50, 47, 17), Colors.Paper),
-        new Edges(22, 22, 22, 28));
+            .Flat(Rounded(0, 0, 44, 48, 16), Colors.Ink)
+            .Flat(Rounded(2.5f, 2.5f, 39, 42.5f, 13.5f), Colors.PaperLip)
+            .Flat(Rounded(2.5f, 2.5f, 39, 38, 13.5f), Colors.Paper),
+        new Edges(18, 18, 18, 23));
 
-    private static Sprite Groove { get; } = Capsule(MeterHeight, pen => pen.Flat(Rounded(0, 0, 30, MeterHeight, 11), Colors.Ink));
+    private static Sprite Groove { get; } = Capsule(MeterHeight, pen => pen.Flat(Rounded(0, 0, 30, MeterHeight, 8), Colors.Ink));
 
     /// <summary>White, to be tinted.</summary>
-    private static Sprite Gauge { get; } = Capsule(16, pen => pen
-        .Flat(Rounded(0, 0, 30, 16, 8), Color.Hex(0xD9D2D2))
-        .Flat(Rounded(0, 0, 30, 11, 6), Colors.White));
+    private static Sprite Gauge { get; } = Capsule(11, pen => pen
+        .Flat(Rounded(0, 0, 30, 11, 5.5f), Color.Hex(0xD9D2D2))
+        .Flat(Rounded(0, 0, 30, 8, 4), Colors.White));
 
     /// <summary>A world canvas that turns to the camera however its station is turned.</summary>
     public static SceneObject FacingCamera(SceneObject content) =>
@@ -40,7 +40,7 @@ public static class Signs
 
     /// <summary>A progress bar slim enough to float over a model.</summary>
     public static SceneObject Meter(Color color, float width, out Image fill) =>
-        Surface(Groove, width, MeterHeight, Surface(Gauge, 0, 0).Tinted(color).Fill(new Edges(3)).As(out fill)).Named(nameof(Meter));
+        Surface(Groove, width, MeterHeight, Surface(Gauge, 0, 0).Tinted(color).Fill(new Edges(2.5f)).As(out fill)).Named(nameof(Meter));
 
-    private static Sprite Capsule(float height, Action<Pen> draw) => Pen.Sheet(30, height, draw, new Edges(12, 0));
+    private static Sprite Capsule(float height, Action<Pen> draw) => Pen.Sheet(30, height, draw, new Edges(9, 0));
 }
