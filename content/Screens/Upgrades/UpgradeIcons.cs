@@ -37,7 +37,7 @@ internal static class UpgradeIcons
     public static IEnumerable<(LevelType Type, Sprite Sprite)> OfLine(int line) =>
     [
         (LevelType.AddProduceSpeed, Signed(ModelPicture.Of(() => new Machine(2 * line - 1).Works), Icons.Bolt)),
-        (LevelType.AddProduceValue, Signed(ModelPicture.Of(() => new Modelling.Model(Models.Materials.Goods.Build(2 * line - 1))), Icons.Gold)),
+        (LevelType.AddProduceValue, Signed(WorldSprites.Line(line), Icons.Gold)),
     ];
 
     private static Sprite Signed(Sprite subject, Sprite sign) =>

@@ -17,7 +17,7 @@ public sealed class Win_CoinWindowBind : UIBindMonBehaviour
 public sealed class Win_CoinWindow : UIFormLogicBindBehaviour<Win_CoinWindowBind>
 {
     /// <summary>Flies icons of a good from a widget to its counter, if the counters are open. No balance changes.</summary>
-    public static void FlyTo(GoodType good, SceneObject from, int count) => FlyTo(good, ScreenPoints.Of(from), count);
+    public static void FlyTo(GoodType good, SceneObject from, int count = 10) => FlyTo(good, ScreenPoints.Of(from), count);
 
     public static void FlyTo(GoodType good, Vector2 fromScreenPoint, int count)
     {

@@ -53,7 +53,7 @@ public sealed class Win_NewWorldWindow : UIFormLogicBindBehaviour<Win_NewWorldWi
         if (World.GoldData.CheckEnoughCount(World.UnlockNextCost()))
         {
             Lauch.Event.FireNow(this, ChangeProcedureEventArg.Create(typeof(ProcedureTransition)));
-            Lauch.Data.GetData<DataGuide>().GuideTypeDict[GuideType.UnlockNextWorld].Value = true;
+            DataGuide.Finish(GuideType.UnlockNextWorld);
         }
     }
 

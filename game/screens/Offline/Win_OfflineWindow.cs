@@ -91,6 +91,7 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
 
         // An ad that reports late must not pay a second time.
         money = 0;
+        Win_CoinWindow.FlyTo(GoodType.Gold, BindMonBehaviour.startNode);
         CloseForm();
     }
 }

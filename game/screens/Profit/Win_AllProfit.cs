@@ -68,9 +68,6 @@ public sealed class Win_AllProfit : UIFormLogicBindBehaviour<Win_AllProfitBind>
     private void ShowRow(AllProfitUIData data) => Lauch.Entity.ShowEntity<AllProfitUIEntity>(
         nameof(AllProfitUIEntity), BindMonBehaviour.parent, BindMonBehaviour.childNode, data);
 
-    private void RefreshProfit()
-    {
-        float factor = Lauch.Buff.GetAllBoostRatio() * (1 + Outfits.GetSkillValue(ItemEffect.AllProfit));
-        BindMonBehaviour.lb_name.Text = Lauch.Localization.GetString("AllProfitTitle", factor);
-    }
+    private void RefreshProfit() =>
+        BindMonBehaviour.lb_name.Text = Lauch.Localization.GetString("AllProfitTitle", Lauch.Buff.GetAllProfitRatio());
 }

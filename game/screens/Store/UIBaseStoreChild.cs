@@ -58,8 +58,7 @@ public abstract class UIBaseStoreChild : ScrollNodeEntity<UIStore_ChildBind>
         }
         else if (TryBuy())
         {
-            var icon = BindMonBehaviour.icon.Rect;
-            ShowAddGoodEffect(first.Type, icon.LocalToScreen(Vector2.Zero), (int)first.Count);
+            ShowAddGoodEffect(first.Type, ScreenPoints.Of(BindMonBehaviour.icon.Object), (int)first.Count);
         }
     }
 

@@ -64,6 +64,7 @@ public sealed class UIStore_Child : UIBaseStoreChild
                 Lauch.UI.OpenUIForm<UIMessage>(Lauch.Localization.GetString("Buy_Success"));
                 break;
             case RewardType.TimeGold when TryBuy():
+                Win_CoinWindow.FlyTo(GoodType.Gold, BindMonBehaviour.icon.Object);
                 break;
         }
     }

@@ -54,18 +54,16 @@ public sealed class Win_LevelInfo_Child : ScrollNodeEntity<Win_LevelInfoChildBin
         () =>
         {
             upgrade.GM_Complete();
-            FinishGuideStep();
+            DataGuide.Finish(GuideType.UpgradeOnce);
         },
         "");
-
-    private static void FinishGuideStep() => Lauch.Data.GetData<DataGuide>().GuideTypeDict[GuideType.UpgradeOnce].Value = true;
 
     private void BuyWithGold()
     {
         if (model.UnlockData.EnoughCount)
         {
             model.Complete();
-            FinishGuideStep();
+            DataGuide.Finish(GuideType.UpgradeOnce);
         }
     }
 

@@ -59,11 +59,10 @@ public sealed class ShopPictures : IPictureGroup
     private static void OpenUpgrades(Player game)
     {
         game.RunUntil(() => Lauch.Advertising.RewardADReady, Seconds(3));
-        Lauch.UI.OpenUIForm<Win_LevelInfo>(game.World);
+        game.Press("btnLevel");
     }
 
-    private static void OpenNextWorld(Player game) =>
-        Lauch.Event.FireNow(game, ChangeProcedureEventArg.Create(typeof(ProcedureShowNext)));
+    private static void OpenNextWorld(Player game) => game.Press("btnChange");
 
     private static void OpenSkill(Player game, int index)
     {
