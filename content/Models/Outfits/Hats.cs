@@ -12,7 +12,7 @@ internal static class Hats
 
     public static Hat[] All { get; } =
     [
-        new(HardHat(Color.Hex(0xFFC42E))),
+        new(HardHat(Color.Hex(0xFF7426))),
         new(Cap()), new(StrawHat()), new(BobbleHat()),
         new(MinersHelmet()), new(RangersHat()), new(FlyingCap()),
         new(WizardsHat()), new(HornedHelmet()), new(CaptainsHat()),
@@ -23,7 +23,7 @@ internal static class Hats
     [
         Skullcap(color),
         Brim(1.55f, color.Darker(0.06f)).Scaled(1, 1, 1.08f).At(0, 0, -0.12f),
-        Extrude(Outlines.Arc(1.42f, 20, 160, 4), 0.45f, color.Lighter(0.3f)).Scaled(1, 0.86f, 1).TurnY(90),
+        Extrude(Outlines.Arc(1.42f, 20, 160, 4), 0.45f, Paper).Scaled(1, 0.86f, 1).TurnY(90),
     ];
 
     private static Model Cap() =>

@@ -10,7 +10,7 @@ internal static class Packs
 {
     public static Pack[] All { get; } =
     [
-        new(Knapsack(Plank, Timber), Trails.Puffs(White, Paper)),
+        new(Knapsack(Teal, Teal.Darker(0.25f)), Trails.Puffs(White, Paper)),
         new(CampingPack(), Trails.Puffs(White, Paper)),
         new(AppleBasket(), Trails.Puffs(Leaf, Straw, White)),
         new(FizzyBottles(), Trails.Puffs(White, Glass, Orange)),

@@ -23,12 +23,12 @@ internal static class Suits
 
     private static Clothes Overalls() => new(
         [
-            Torso(s_Denim, Orange),
+            Torso(s_Denim, White),
             OnChest(Panel(0.78f, 0.5f, s_Denim), 0.5f),
             OnChest(Panel(0.2f, 0.35f, s_Denim).At(0.29f, 0, 0).PairX(), 0.95f),
-            OnChest(Plate(Outlines.Circle(0.1f, 5), White).At(0.27f, 0, 0).PairX(), 0.9f, layer: 2),
+            OnChest(Plate(Outlines.Circle(0.1f, 5), Orange).At(0.27f, 0, 0).PairX(), 0.9f, layer: 2),
         ],
-        Arm(Orange, Skin),
+        Arm(White, Skin),
         Leg(s_Denim, TimberDark));
 
     private static Clothes StripedShirt() =>

@@ -22,6 +22,7 @@ public sealed class WorkerPictures : IPictureGroup
         Picture.InStudio("actors/workers", studio =>
         {
             studio.Show([WorkerTemplates.Hunter(), WorkerTemplates.Special()], columns: 2, turn: 195);
+            studio.Ground.Material.Tint = Palette.Road;
             studio.Run(0.4f);
         }),
         Picture.InStudio("actors/poses-front", studio => Poses(studio, WorkerTemplates.Hunter, 215)),
