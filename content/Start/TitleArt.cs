@@ -21,7 +21,7 @@ public static class TitleArt
         pen.Flat(puffs, Color.Hex(0xD9EEFF)).Inside(puffs, _ => pen.Moved(0, -10, _ => pen.Flat(puffs, Colors.White)));
     });
 
-    private static readonly Sprite s_Island = ModelPicture.Of(IslandModel, turn: 0, pitch: 32, pixels: 720);
+    private static readonly Sprite s_Island = ModelPicture.Of(IslandModel, turn: 0, pitch: 32, pixels: 720, ink: 0.012f);
 
     /// <summary>Fills a window of any shape, and takes the clicks meant for what is behind it.</summary>
     public static SceneObject Sky(params SceneObject[] children) => Surface(s_Sky, 0, 0,

@@ -51,7 +51,7 @@ public static class BuildStation
         {
             Scaffolding = root.AddMesh("Scaffolding", scaffolding).Hidden(),
             Card = bind.ProgressObj,
-            CardHeight = scaffolding.Bounds.Max.Y + 3,
+            CardHeight = scaffolding.Bounds.Max.Y + 1.5f,
         });
         bind.Builded.Add(new ToppingOut { Works = bind.Building.Require<SiteWorks>(), Effect = confetti });
     }

@@ -33,7 +33,10 @@ public sealed class StationPack : IContentPack
 
     private static SceneObject FloatingGold()
     {
-        var amount = Row(gap: 4, Icon(Icons.Gold, 46), Value(TextStyle.Bold.Rich.Sized(44).In(Color.Hex(0xFFE45C)))).At(0, 0.6f);
+        // An ink outline would show through the fading letters and turn them muddy.
+        var text = Value(TextStyle.Bold.Rich.Sized(48).In(Color.Hex(0xFFF07A)))
+            .Set<Label>(label => label.OutlineColor = Color.Hex(0xB8560F));
+        var amount = Row(gap: 4, Icon(Icons.Gold, 50), text).At(0, 0.35f);
         amount.LocalScale = new Vector3(Signs.Scale / GoldRise);
 
         var root = Frame(0, 0, Frame(0, 0, amount).Named("Rising")).Named("FloatingGold").Untouchable();

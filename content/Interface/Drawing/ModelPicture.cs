@@ -13,8 +13,8 @@ public static class ModelPicture
         Sprite.FromPixels(pixels, pixels, () => ModelPainter.Paint(model().TurnY(turn).TurnX(-pitch).ToMesh(), pixels, ink));
 
     /// <summary>A picture of the meshes that are switched on in an object.</summary>
-    public static Sprite Of(Func<SceneObject> model, float turn = 25, float pitch = 30, int pixels = 192) =>
-        Of(() => Flatten(model()), turn, pitch, pixels);
+    public static Sprite Of(Func<SceneObject> model, float turn = 25, float pitch = 30, int pixels = 192, float ink = 0.03f) =>
+        Of(() => Flatten(model()), turn, pitch, pixels, ink);
 
     private static Model Flatten(SceneObject root) =>
     [

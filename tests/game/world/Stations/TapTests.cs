@@ -14,7 +14,7 @@ public sealed class TapTests
         var taps = game.Watch((ShowWorldUIEventArg e) => e.TouchItemComponent);
 
         var spot = game.AimAt(line.Root.Require<TouchItemComponent>())!.Value;
-        game.Drag(spot, spot + Vector2.UnitX);
+        game.Drag(spot, spot + new Vector2(20, 0));
         Assert.Equal([null], taps);
 
         game.TapLine(1);
