@@ -17,22 +17,11 @@ public class BaseMonBehaviour : AutoBindOrtoBehaviour
     public void Register<T>(BindableProperty<T> bindableProperty, Action<T> onValueChanged) =>
         Subscriber.Register(bindableProperty, onValueChanged);
 
-    public void UnEventSubscriberAll()
-    {
-        Subscriber.UnSubscribeAll();
-        Subscriber.UnAllRegister();
-    }
+    public void UnEventSubscriberAll() => Pooled.Release(ref m_EventSubscriber);
 
     protected override void OnCreate() => ButtonRouting.Route(addBtnListenerList, OnClick);
 
-    protected override void OnDestroy()
-    {
-        if (m_EventSubscriber is not null)
-        {
-            ReferencePool.Release(m_EventSubscriber);
-            m_EventSubscriber = null;
-        }
-    }
+    protected override void OnDestroy() => UnEventSubscriberAll();
 
     protected virtual void OnClick(string name, Button btnNode) => ButtonRouting.WarnUnhandled(name);
 }

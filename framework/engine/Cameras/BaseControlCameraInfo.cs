@@ -37,7 +37,7 @@ public abstract class BaseControlCameraInfo
     /// <summary>Whether the player may zoom.</summary>
     public bool IsControlOrthoSize { get; set; }
 
-    /// <summary>Where the ray meets the plane, or zero when it misses.</summary>
+    /// <summary>A ray's hit on the plane; a miss gives the origin.</summary>
     public static Vector3 GetRayPos(Vector3 point, Vector3 direction, Plane plane) =>
         Cast(point, direction, plane) ?? Vector3.Zero;
 

@@ -10,7 +10,7 @@ public sealed class BaseComponent : GameFrameComponent
     private const string PlayTimeKey = "gamePlayTime";
 
     private float m_GameSpeedBeforePause = 1;
-    private BindableFloatSave? m_GamePlayTime;
+    private BindableFloatSave? gamePlayTime;
 
     public int FrameRate
     {
@@ -63,7 +63,7 @@ public sealed class BaseComponent : GameFrameComponent
     public bool IsNormalGameSpeed => GameSpeed == 1;
 
     /// <summary>Scaled seconds played, over all runs.</summary>
-    public float GamePlayTime => m_GamePlayTime?.Value ?? 0;
+    public float GamePlayTime => gamePlayTime?.Value ?? 0;
 
     // Null on a template, whose values must not reach the engine yet.
     private Engine? LiveEngine => Object is { IsInScene: true } ? Engine.Current : null;
@@ -109,12 +109,12 @@ public sealed class BaseComponent : GameFrameComponent
     protected override void OnStart()
     {
         Engine.Current.Store.ClockKeys.Add(PlayTimeKey);
-        m_GamePlayTime = BindableFloatSave.Create(PlayTimeKey);
+        gamePlayTime = BindableFloatSave.Create(PlayTimeKey);
     }
 
     protected override void OnFrame()
     {
-        m_GamePlayTime?.Value += Time.Delta;
+        gamePlayTime?.Value += Time.Delta;
         GameFrameEntry.Update(Time.Delta, Time.UnscaledDelta);
     }
 

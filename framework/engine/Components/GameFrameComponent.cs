@@ -37,25 +37,20 @@ public abstract class GameFrameComponent : Behaviour
         return missing is null;
     }
 
-    /// <summary>Names a helper's object and puts it, at unit scale, under the parent or else under this one.</summary>
-    protected T Adopt<T>(T helper, string name, SceneObject? parent = null) where T : Component
+    /// <summary>Puts a new helper under the parent, or this object; logs the error and gives null on failure.</summary>
+    protected T? CreateHelper<T>(
+        string? typeName, T? custom, string name, string error, int index = 0, SceneObject? parent = null) where T : Component
     {
+        if (Helper.CreateHelper(typeName, custom, index) is not { } helper)
+        {
+            Log.Error(error);
+            return null;
+        }
+
         helper.Object.Name = name;
         helper.Object.SetParent(parent ?? Object);
         helper.Object.LocalScale = Vector3.One;
         return helper;
-    }
-
-    /// <summary>Makes and adopts a helper; null, with the error logged, when none can be made.</summary>
-    protected T? CreateHelper<T>(string? typeName, T? custom, string name, string error) where T : Component
-    {
-        if (Helper.CreateHelper(typeName, custom) is { } helper)
-        {
-            return Adopt(helper, name);
-        }
-
-        Log.Error(error);
-        return null;
     }
 
     /// <summary>Objects that outlive the base component still touch the kernel; this clears up after the last of them.</summary>

@@ -2,7 +2,7 @@ using GameFrame.Debugger;
 
 namespace KelvraGameFrame;
 
-/// <summary>Has the debug helper build its list of developer actions. By itself it shows nothing and reads no input.</summary>
+/// <summary>Hosts the developer actions; showing them is up to whoever wants them.</summary>
 public sealed partial class DebugComponent : GameFrameComponent
 {
     private const int initPosX = 40;

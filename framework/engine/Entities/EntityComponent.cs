@@ -4,7 +4,7 @@ using GameFrame.ObjectPool;
 
 namespace KelvraGameFrame;
 
-/// <summary>The game's way to its entities. Each logic class has a group of its own, named after it.</summary>
+/// <summary>The game's way to its entities, which it groups by the name of their logic class.</summary>
 public sealed partial class EntityComponent : GameFrameComponent
 {
     private readonly Dictionary<string, SceneObject> m_EntityGroupNodeDict = [];
@@ -75,13 +75,11 @@ public sealed partial class EntityComponent : GameFrameComponent
     protected override void OnStart()
     {
         m_EntityManager.SetObjectPoolManager(GameFrameEntry.GetModule<IObjectPoolManager>());
-        if (Helper.CreateHelper(EntityHelperTypeName, CustomEntityHelper) is not { } helper)
+        var helper = CreateHelper(EntityHelperTypeName, CustomEntityHelper, "Entity Helper", "Can not create entity helper.");
+        if (helper is not null)
         {
-            Log.Error("Can not create entity helper.");
-            return;
+            m_EntityManager.SetEntityHelper(helper);
+            InstanceRoot ??= SceneObject.Create("Entity Instances", Object);
         }
-
-        m_EntityManager.SetEntityHelper(Adopt(helper, "Entity Helper"));
-        InstanceRoot ??= SceneObject.Create("Entity Instances", Object);
     }
 }

@@ -6,8 +6,8 @@ namespace KelvraGameFrame;
 /// <summary>Holds one owner's event handlers and value listeners, so that they can all be dropped together.</summary>
 public sealed class EventSubscriber : IReference
 {
-    private readonly List<(int Id, EventHandler<GameEventArgs> Handler)> m_EventHandlers = [];
-    private readonly List<IUnRegister> m_UnRegisters = [];
+    private readonly List<(int Id, EventHandler<GameEventArgs> Handler)> dicEventHandler = [];
+    private readonly List<IUnRegister> unRegisters = [];
 
     public object? Owner { get; private set; }
 
@@ -21,12 +21,12 @@ public sealed class EventSubscriber : IReference
     public void Subscribe(int id, EventHandler<GameEventArgs> handler)
     {
         GameEntry.RequireComponent<EventComponent>().Subscribe(id, handler ?? throw new Exception("Event handler is invalid."));
-        m_EventHandlers.Add((id, handler));
+        dicEventHandler.Add((id, handler));
     }
 
     public void UnSubscribe(int id, EventHandler<GameEventArgs> handler)
     {
-        if (!m_EventHandlers.Remove((id, handler)))
+        if (!dicEventHandler.Remove((id, handler)))
         {
             throw new Exception($"Event '{id}' not exists specified handler.");
         }
@@ -35,12 +35,12 @@ public sealed class EventSubscriber : IReference
     }
 
     public void Register<T>(BindableProperty<T> property, Action<T> onValueChanged) =>
-        m_UnRegisters.Add(property.Register(onValueChanged));
+        unRegisters.Add(property.Register(onValueChanged));
 
     public void UnSubscribeAll()
     {
         var events = GameEntry.GetComponent<EventComponent>();
-        foreach (var (id, handler) in m_EventHandlers)
+        foreach (var (id, handler) in dicEventHandler)
         {
             if (events is not null && events.Check(id, handler))
             {
@@ -48,13 +48,13 @@ public sealed class EventSubscriber : IReference
             }
         }
 
-        m_EventHandlers.Clear();
+        dicEventHandler.Clear();
     }
 
     public void UnAllRegister()
     {
-        m_UnRegisters.ForEach(static token => token.UnRegister());
-        m_UnRegisters.Clear();
+        unRegisters.ForEach(static token => token.UnRegister());
+        unRegisters.Clear();
     }
 
     public void Clear()

@@ -2,7 +2,7 @@ using GameFrame;
 
 namespace KelvraGameFrame;
 
-/// <summary>Writes to the engine's log, and turns a fatal entry into an exception.</summary>
+/// <summary>Forwards to the engine's log, except that Fatal throws.</summary>
 public sealed class DefaultLogHelper : GameFrameLog.ILogHelper
 {
     public void Log(GameFrameLogLevel level, object? message)

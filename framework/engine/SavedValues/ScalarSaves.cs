@@ -55,7 +55,7 @@ public sealed class BindableDoubleSave : BindableScalarSave<double>
 {
     public static BindableDoubleSave Create(string key, double defaultValue = 0) => Open<BindableDoubleSave>(key, defaultValue);
 
-    /// <summary>Deletes the key; the value in memory stays and nobody is told.</summary>
+    /// <summary>Forgets only the stored copy, silently.</summary>
     public void RemoveValue() => Settings.RemoveSetting(SaveKey);
 
     protected override double Read(double defaultValue) => Settings.GetDouble(SaveKey, defaultValue);

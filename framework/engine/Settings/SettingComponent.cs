@@ -54,13 +54,10 @@ public sealed class SettingComponent : GameFrameComponent
     {
         base.OnCreate();
         m_SettingManager = FetchModule<ISettingManager>("Setting manager is invalid.");
-        if (Helper.CreateHelper(SettingHelperTypeName, CustomSettingHelper) is { } helper)
+        var helper = CreateHelper(SettingHelperTypeName, CustomSettingHelper, "Setting Helper", "Can not create setting helper.");
+        if (helper is not null)
         {
-            m_SettingManager.SetSettingHelper(Adopt(helper, "Setting Helper"));
-        }
-        else
-        {
-            Log.Error("Can not create setting helper.");
+            m_SettingManager.SetSettingHelper(helper);
         }
     }
 }

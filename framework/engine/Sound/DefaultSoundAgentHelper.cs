@@ -6,7 +6,7 @@ public sealed class DefaultSoundAgentHelper : SoundAgentHelperBase
     /// <summary>A source counts its priority downwards from here.</summary>
     private const int MiddlePriority = 128;
 
-    private SceneObject? m_BindingEntity;
+    private Component? m_BindingEntityLogic;
     private float? m_VolumeWhenPause;
     private Sequence? m_Fade;
 
@@ -78,7 +78,7 @@ public sealed class DefaultSoundAgentHelper : SoundAgentHelperBase
         m_Fade?.Stop();
         Source.Stop();
         Source.Clip = null;
-        m_BindingEntity = null;
+        m_BindingEntityLogic = null;
         m_VolumeWhenPause = null;
         Object.LocalPosition = Vector3.Zero;
     }
@@ -97,7 +97,7 @@ public sealed class DefaultSoundAgentHelper : SoundAgentHelperBase
     /// <summary>The sound follows an entity, or any other component, from now on.</summary>
     public override void SetBindingEntity(object? entity)
     {
-        m_BindingEntity = (entity as Component)?.Object;
+        m_BindingEntityLogic = entity as Component;
         OnFrame();
     }
 
@@ -105,9 +105,9 @@ public sealed class DefaultSoundAgentHelper : SoundAgentHelperBase
 
     protected override void OnFrame()
     {
-        if (m_BindingEntity is { IsDestroyed: false })
+        if (m_BindingEntityLogic is { IsDestroyed: false })
         {
-            Object.Position = m_BindingEntity.Position;
+            Object.Position = m_BindingEntityLogic.Object.Position;
         }
     }
 

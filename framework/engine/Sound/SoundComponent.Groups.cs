@@ -44,13 +44,14 @@ public sealed partial class SoundComponent
             return false;
         }
 
-        if (Helper.CreateHelper(SoundGroupHelperTypeName, CustomSoundGroupHelper, SoundGroupCount) is not { } group)
+        var group = CreateHelper(
+            SoundGroupHelperTypeName, CustomSoundGroupHelper, $"Sound Group - {soundGroupName}",
+            "Can not create sound group helper.", SoundGroupCount, InstanceRoot);
+        if (group is null)
         {
-            Log.Error("Can not create sound group helper.");
             return false;
         }
 
-        Adopt(group, $"Sound Group - {soundGroupName}", InstanceRoot);
         group.AudioMixerGroup = AudioMixer?.FindGroup($"Master/{soundGroupName}") ?? AudioMixer?.FindGroup("Master");
         return m_SoundManager.AddSoundGroup(
                 soundGroupName, soundGroupAvoidBeingReplacedBySamePriority, soundGroupMute, soundGroupVolume, group)
@@ -59,13 +60,14 @@ public sealed partial class SoundComponent
 
     private bool AddAgent(string soundGroupName, SoundGroupHelperBase group, int index)
     {
-        if (Helper.CreateHelper(SoundAgentHelperTypeName, CustomSoundAgentHelper, index) is not { } agent)
+        var agent = CreateHelper(
+            SoundAgentHelperTypeName, CustomSoundAgentHelper, $"Sound Agent Helper - {soundGroupName} - {index}",
+            "Can not create sound agent helper.", index, group.Object);
+        if (agent is null)
         {
-            Log.Error("Can not create sound agent helper.");
             return false;
         }
 
-        Adopt(agent, $"Sound Agent Helper - {soundGroupName} - {index}", group.Object);
         agent.AudioMixerGroup = AudioMixer?.FindGroup($"Master/{soundGroupName}/{index}") ?? group.AudioMixerGroup;
         m_SoundManager.AddSoundAgentHelper(soundGroupName, agent);
         return true;

@@ -3,7 +3,7 @@ using GameFrame.Event;
 
 namespace KelvraGameFrame;
 
-/// <summary>What a finger or the mouse did. The "WithOutUI" kinds belong to gestures on the world.</summary>
+/// <summary>Pointer actions. The "WithOutUI" kinds belong to gestures on the world.</summary>
 public enum ScreenTouchType
 {
     None,

@@ -7,23 +7,11 @@ public sealed class TouchScreenComponent : GameFrameComponent
     private Vector2 oldPos1;
     private Vector2 oldPos2;
 
-    // Decided at the start of a gesture: one that begins on the UI never reaches the world.
+    // Latched on the press, so that dragging off a button never pans the world.
     private bool isWithOutUI;
 
-    protected override void OnStart()
-    {
-        if (GameEntry.GetComponent<BaseComponent>() is null)
-        {
-            Log.Fatal("Base component is invalid.");
-            return;
-        }
-
-        m_EventComponent = GameEntry.GetComponent<EventComponent>();
-        if (m_EventComponent is null)
-        {
-            Log.Fatal("Event component is invalid.");
-        }
-    }
+    protected override void OnStart() =>
+        m_EventComponent = HasBaseAndEventComponents() ? GameEntry.GetComponent<EventComponent>() : null;
 
     protected override void OnFrame()
     {

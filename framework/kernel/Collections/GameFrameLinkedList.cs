@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace GameFrame;
 
-/// <summary>A doubly linked list that reuses its removed nodes, so that steady adding and removing allocates nothing.</summary>
+/// <summary>A linked list that recycles its nodes, and so makes no garbage once it has grown.</summary>
 public sealed class GameFrameLinkedList<T> : IReadOnlyCollection<T>
 {
     private readonly LinkedList<T> m_LinkedList = new();

@@ -6,6 +6,8 @@ public sealed class DataManager : GameFrameModule, IDataManager
     private readonly Dictionary<Type, DataInfo> m_dicDataInfos = [];
     private readonly GameFrameLinkedList<DataInfo> m_linkedListDataInfos = new();
 
+    private enum DataStatus { None, Inited, Preloaded, Loaded, Unloaded }
+
     public int DataCount => m_dicDataInfos.Count;
 
     public void AddData(Data data, int priority = 0)
@@ -85,5 +87,5 @@ public sealed class DataManager : GameFrameModule, IDataManager
     private DataInfo GetInfo(Type type) =>
         m_dicDataInfos.GetValueOrDefault(type) ?? throw new GameFrameException($"Data Type '{type.FullName}' is not exist.");
 
-    private sealed record DataInfo(Data Data, int Priority);
+    private sealed record DataInfo(Data Data, int Priority, DataStatus Status = DataStatus.None);
 }

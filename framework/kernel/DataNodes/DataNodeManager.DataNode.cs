@@ -2,7 +2,7 @@ namespace GameFrame.DataNode;
 
 public sealed partial class DataNodeManager
 {
-    /// <summary>A pooled node whose children keep the order in which they were added.</summary>
+    /// <summary>A pooled node; its children are listed oldest first.</summary>
     private sealed class DataNode : IDataNode, IReference
     {
         private readonly List<DataNode> m_Childs = [];

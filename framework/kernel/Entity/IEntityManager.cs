@@ -15,7 +15,7 @@ public interface IEntityManager
 
     IEntityGroup[] GetAllEntityGroups();
 
-    /// <summary>False, with nothing changed, when the name is already a group.</summary>
+    /// <summary>Adding a group a second time is harmless, and gives false.</summary>
     bool AddEntityGroup(string entityGroupName, float autoReleaseInterval, int capacity, float expireTime);
 
     IEntityGroup? GetGroup(string entityGroupName);

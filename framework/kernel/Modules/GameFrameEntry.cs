@@ -5,7 +5,7 @@ public static class GameFrameEntry
 {
     private static readonly GameFrameLinkedList<GameFrameModule> s_Modules = new();
 
-    /// <summary>The module that is named like the interface without its leading I.</summary>
+    /// <summary>Finds its class by convention: IEventManager gives EventManager.</summary>
     public static T GetModule<T>() where T : class
     {
         var contract = typeof(T);

@@ -53,6 +53,6 @@ public interface IObjectPool<T> : IObjectPool where T : ObjectBase
 
     bool ReleaseObject(T obj);
 
-    /// <summary>False when the pool does not hold it or may not release it now.</summary>
+    /// <summary>False for a stranger, and for an object that must stay for now.</summary>
     bool ReleaseObject(object target);
 }

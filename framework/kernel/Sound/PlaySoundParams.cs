@@ -1,6 +1,6 @@
 namespace GameFrame.Sound;
 
-/// <summary>The settings of one play request, which takes the object over and returns it to the reference pool.</summary>
+/// <summary>The settings of one play request; the request consumes them, so they cannot be reused.</summary>
 public sealed class PlaySoundParams : IReference
 {
     public PlaySoundParams() => Clear();

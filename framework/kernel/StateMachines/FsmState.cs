@@ -15,7 +15,7 @@ public abstract class FsmState<T> where T : class
     {
     }
 
-    /// <summary>Called with <paramref name="isShutdown"/> when the machine is destroyed while this state is current.</summary>
+    /// <summary><paramref name="isShutdown"/> means that no other state follows: the machine is going away.</summary>
     protected internal virtual void OnLeave(IFsm<T> fsm, bool isShutdown)
     {
     }

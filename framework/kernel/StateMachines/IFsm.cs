@@ -17,7 +17,7 @@ public interface IFsm<T> where T : class
 
     FsmState<T>? CurrentState { get; }
 
-    /// <summary>Scaled seconds since the current state was entered.</summary>
+    /// <summary>How long the current state has lasted, in scaled seconds.</summary>
     float CurrentStateTime { get; }
 
     void Start<TState>() where TState : FsmState<T>;

@@ -2,16 +2,16 @@ using GameFrame;
 
 namespace MathSelf;
 
-/// <summary>An amount that is shown with a unit for each factor of 1000: K, M, B, T, then aa to zz.</summary>
+/// <summary>An amount that prints short however large it grows: 1.23K, 45M, 2.5aa.</summary>
 public readonly struct BigNumber(double value)
 {
     private const string ShowMessageStr = "{0}{1}";
-    private const int Letters = 26;
+    private const string unitList2 = "abcdefghijklmnopqrstuvwxyz";
 
     // Only an infinite amount is still 1000 or more after this many steps.
     private const int LastStep = 309;
 
-    private static readonly string[] s_UnitList = ["", "K", "M", "B", "T"];
+    private static readonly string[] unitList = ["", "K", "M", "B", "T"];
 
     public readonly double num = value;
 
@@ -25,20 +25,20 @@ public readonly struct BigNumber(double value)
 
     public static string GetUnit(int index)
     {
-        int pair = index - s_UnitList.Length;
+        var (first, second) = Math.DivRem(index - unitList.Length, unitList2.Length);
         if (index < 0)
         {
             GameFrameLog.Error("发送错误");
             return "";
         }
 
-        if (pair >= Letters * Letters)
+        if (first >= unitList2.Length)
         {
             GameFrameLog.Error("数值超出范围");
             return "aaa";
         }
 
-        return pair < 0 ? s_UnitList[index] : $"{(char)('a' + pair / Letters)}{(char)('a' + pair % Letters)}";
+        return index < unitList.Length ? unitList[index] : $"{unitList2[first]}{unitList2[second]}";
     }
 
     public override string ToString() => ToValue();

@@ -11,7 +11,7 @@ public abstract class ISingleton
 /// <summary>One instance for the whole process, made on first use; only for classes that hold no state of a run.</summary>
 public class Singleton<T> : ISingleton where T : new()
 {
-    private static T? s_Instance;
+    private static T? _instance;
 
-    public static T Instance => s_Instance ??= new T();
+    public static T Instance => _instance ??= new T();
 }

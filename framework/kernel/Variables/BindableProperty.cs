@@ -3,7 +3,7 @@ namespace GameFrame;
 /// <summary>A value that calls its listeners, in the order they registered, when it is assigned a different one.</summary>
 public class BindableProperty<T> : Variable<T>
 {
-    private Action<T>? m_OnValueChanged;
+    private Action<T>? mOnValueChanged;
 
     /// <summary>Decides for every property of this type whether an assignment changes nothing.</summary>
     public static Func<T, T, bool> Comparer { get; set; } = EqualityComparer<T>.Default.Equals;
@@ -33,14 +33,14 @@ public class BindableProperty<T> : Variable<T>
 
     public IUnRegister Register(Action<T> onValueChanged)
     {
-        m_OnValueChanged += onValueChanged;
+        mOnValueChanged += onValueChanged;
         return new BindablePropertyUnRegister<T>(this, onValueChanged);
     }
 
-    public void UnRegister(Action<T> onValueChanged) => m_OnValueChanged -= onValueChanged;
+    public void UnRegister(Action<T> onValueChanged) => mOnValueChanged -= onValueChanged;
 
     /// <summary>Drops the listeners; the value stays until the property is reused.</summary>
-    public override void Clear() => m_OnValueChanged = null;
+    public override void Clear() => mOnValueChanged = null;
 
-    protected void Notify(T value) => m_OnValueChanged?.Invoke(value);
+    protected void Notify(T value) => mOnValueChanged?.Invoke(value);
 }

@@ -1,6 +1,6 @@
 namespace KelvraGameFrame;
 
-/// <summary>Shows its objects only while a rewarded ad is ready.</summary>
+/// <summary>Hides its objects whenever there is no rewarded ad to play.</summary>
 public sealed class AdReadyShowComponent : BaseMonBehaviour
 {
     public SceneObject[] ADShowList = [];
