@@ -9,7 +9,13 @@ public sealed class BindableEnumSave<T> : BindableScalarSave<T> where T : struct
     protected override T Read(T defaultValue)
     {
         string text = Settings.GetString(SaveKey, defaultValue.ToString());
-        return Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : default;
+        if (Enum.IsDefined(typeof(T), text))
+        {
+            return Enum.Parse<T>(text);
+        }
+
+        Log.Warning("Saved value '{0}' holds '{1}', which is no {2}.", SaveKey, text, typeof(T).Name);
+        return default;
     }
 
     protected override void Write() => Settings.SetString(SaveKey, Value.ToString());

@@ -64,7 +64,18 @@ public sealed class DefaultSettingHelper : SettingHelperBase
     public override double GetDouble(string settingName, double defaultValue) =>
         Parse(settingName, ToText(defaultValue), NumberStyles.Float, defaultValue);
 
-    public override void SetDouble(string settingName, double value) => SetString(settingName, ToText(value));
+    public override void SetDouble(string settingName, double value)
+    {
+        // Written out, it would come back as the default and cost the player the last good value.
+        if (double.IsNaN(value))
+        {
+            Log.Error("The saved value '{0}' cannot hold {1}.", settingName, value);
+        }
+        else
+        {
+            SetString(settingName, ToText(value));
+        }
+    }
 
     private static string ToText(long value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -68,6 +68,7 @@ public sealed class DefaultSoundAgentHelper : SoundAgentHelperBase
         if (m_VolumeWhenPause is { } volume)
         {
             m_VolumeWhenPause = null;
+            Volume = IsPlaying ? Volume : 0;
             Source.Play();
             FadeTo(volume, fadeInSeconds);
         }

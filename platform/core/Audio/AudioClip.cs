@@ -6,10 +6,13 @@ public sealed class AudioClip(float[] samples, int sampleRate = ISoundOutput.Sam
     /// <summary>In seconds.</summary>
     public float Length => (float)samples.Length / sampleRate;
 
-    internal float SampleAt(double seconds)
+    internal float SampleAt(double seconds, bool loop)
     {
         double place = seconds * sampleRate;
         int index = (int)place;
-        return index + 1 < samples.Length ? float.Lerp(samples[index], samples[index + 1], (float)(place - index)) : 0;
+        return float.Lerp(Sample(index, loop), Sample(index + 1, loop), (float)(place - index));
     }
+
+    private float Sample(int index, bool loop) =>
+        index < samples.Length ? samples[index] : loop ? samples[index % samples.Length] : 0;
 }

@@ -66,7 +66,7 @@ public sealed class AudioSource : Behaviour
         for (int i = 0; i < stereo.Length / 2; i++)
         {
             double at = m_Seconds + (double)i * MathF.Abs(Pitch) / ISoundOutput.SampleRate;
-            float sample = clip.SampleAt(Loop ? at % clip.Length : at) * gain;
+            float sample = clip.SampleAt(at, Loop) * gain;
             stereo[2 * i] += sample * MathF.Min(1, 1 - Pan);
             stereo[2 * i + 1] += sample * MathF.Min(1, 1 + Pan);
         }

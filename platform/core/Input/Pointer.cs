@@ -31,8 +31,6 @@ public sealed class Pointer
     /// <summary>This frame's fingers, oldest first; only a handheld host reports any.</summary>
     public ReadOnlySpan<Finger> Fingers => m_Fingers;
 
-    public bool HasQueuedEvents => m_Events.Count > 0;
-
     /// <summary>Queues all the fingers of one frame.</summary>
     public void QueueFingers(params Finger[] fingers) => m_FingerFrames.Enqueue(fingers);
 

@@ -60,7 +60,5 @@ public sealed class Scene
         {
             doomed.DestroyNow();
         }
-
-        m_Doomed.Clear();
     }
 }

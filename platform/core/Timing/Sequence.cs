@@ -43,7 +43,13 @@ public sealed class Sequence
                 m_Ended = true;
                 var follower = m_Follower;
                 m_Follower = null;
-                follower?.Resume();
+
+                // The follower has moved on by itself if this sequence was stopped in an earlier frame.
+                if (follower?.m_Wait.Other == this)
+                {
+                    follower.Resume();
+                }
+
                 return;
             }
         }

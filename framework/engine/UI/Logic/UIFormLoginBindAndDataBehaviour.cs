@@ -7,12 +7,19 @@ public abstract class UIFormLoginBindAndDataBehaviour<TBind, TData> : UIFormLogi
     where TBind : UIBindMonBehaviour
     where TData : class, IReference
 {
-    public TData? Data { get; private set; }
+    private TData? m_Data;
+
+    public TData? Data => m_Data;
 
     protected internal override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        Data = (TData?)userData;
+        if (m_Data != userData)
+        {
+            Pooled.Release(ref m_Data);
+        }
+
+        m_Data = (TData?)userData;
         if (Data is null)
         {
             Log.Warning($"type:{typeof(TData).FullName}, Data is invaild.");
@@ -22,10 +29,6 @@ public abstract class UIFormLoginBindAndDataBehaviour<TBind, TData> : UIFormLogi
     protected internal override void OnClose()
     {
         base.OnClose();
-        if (Data is not null)
-        {
-            ReferencePool.Release(Data);
-            Data = null;
-        }
+        Pooled.Release(ref m_Data);
     }
 }

@@ -11,10 +11,7 @@ public sealed class ScrollView : Widget, IDragTarget
     private Vector2? m_Grip;
     private (Vector2 Offset, Vector2 Content, Vector2 View)? m_Reported;
 
-    /// <summary>
-    /// Raised with <see cref="NormalizedPosition"/> at the end of each frame in which the content's position or size,
-    /// or the viewport's size, changed.
-    /// </summary>
+    /// <summary>Gives <see cref="NormalizedPosition"/> once per frame after a scroll, and also after a resize.</summary>
     public event Action<Vector2>? Scrolled;
 
     public CanvasRect Content { get; set; } = null!;

@@ -54,6 +54,16 @@ public sealed class SavedValueTests : IDisposable
     }
 
     [Fact]
+    public void NotANumberNeverReplacesTheLastGoodValue()
+    {
+        var gold = BindableDoubleSave.Create(Key);
+        gold.Value = 12;
+        gold.Value = double.NaN;
+        Assert.Contains(Key, Assert.Single(m_Stage.TakeErrors()));
+        Assert.Equal(12, BindableDoubleSave.Create(Key).Value);
+    }
+
+    [Fact]
     public void EveryAssignmentWritesButOnlyAChangeNotifies()
     {
         var flag = BindableBoolSave.Create(Key, true);

@@ -82,6 +82,11 @@ public sealed class SoundServiceTests : IDisposable
         Assert.Equal((true, 0.8f), (voice.IsPlaying, voice.Volume));
         Assert.InRange(voice.Seconds, 1.3, 1.5);
 
+        Sound.PauseSound(id);
+        Sound.ResumeSound(id, 0.2f);
+        m_Stage.Run(0.1f);
+        Assert.Equal(0.4, voice.Volume, 0.1);
+
         Sound.StopAllLoadedSounds(0.5f);
         Assert.True(voice.IsPlaying);
         m_Stage.Run(0.6f);

@@ -26,6 +26,14 @@ public sealed class SoundMixTests
         Assert.Equal([0.375f, 0.125f], device.Heard[..2]);
         Assert.Equal(0.15, device.Heard.Count(sample => sample != 0) / 2.0 / ISoundOutput.SampleRate, precision: 2);
         Assert.DoesNotContain(sources, source => source.IsPlaying);
+
+        // A loop leaves no gap at its seam.
+        device.Heard.Clear();
+        sources[1].Loop = true;
+        sources[1].Play();
+        engine.Step(0.1f);
+        engine.Step(0.1f);
+        Assert.All(device.Heard, sample => Assert.Equal(0.125f, sample, tolerance: 1e-5f));
     }
 
     private sealed class Device : ISoundOutput

@@ -37,6 +37,19 @@ public sealed class SequenceTests : TestStage
     }
 
     [Fact]
+    public void AStoppedSequenceWakesItsFollowerOnlyOnce()
+    {
+        var inner = m_Owner.Run(Steps(Wait.Seconds(1)));
+        var middle = m_Owner.Run(Steps(Wait.For(inner)));
+        var outer = m_Owner.Run(Steps(Wait.For(middle), Wait.Seconds(5)));
+        middle.Stop();
+        Run(2);
+
+        Assert.True(inner.IsDone);
+        Assert.False(outer.IsDone);
+    }
+
+    [Fact]
     public void ADelayedCallRunsOnceUnlessCancelled()
     {
         m_Owner.CallLater(nameof(Owner.Ring), 0.1f);
