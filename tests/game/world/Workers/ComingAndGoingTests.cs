@@ -1,0 +1,114 @@
+using GameFrame;
+using KelvraGameFrame;
+using Tarqoon.ServeCharacter;
+using Tarqoon.Tools.Playing;
+using static Tarqoon.Tools.Playing.HeadlessRun;
+
+namespace Tarqoon.Tests.World;
+
+public sealed class ComingAndGoingTests
+{
+    [Fact]
+    public void A_special_hire_steps_out_of_its_box_works_and_leaves_without_a_trace()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen));
+        int machines = Lauch.Fsm.Count;
+
+        var hire = OpenSpecialHire(game, seconds: 60);
+        var home = hire.Object.Position;
+        game.RunUntil(() => hire.State() == typeof(InitState), within: Seconds(5));
+        Assert.InRange(Vector3.Distance(home, hire.Object.Position), 4, 6);
+        game.RunUntil(() => hire.Object.Position.Y > 10, within: Seconds(60));
+        game.RunUntil(() => hire.State() == typeof(HideState), within: Seconds(90));
+        game.RunUntil(() => !hire.Available && Crew.Shown<HideBoxEntity>().Count == 0, within: Seconds(20));
+
+        Assert.Single(Crew.Workers);
+        Assert.Empty(Crew.Shown<UnlockServeBoxEntity>());
+        Assert.Empty(Lauch.World.SpecialHireKeyList.Value);
+        Assert.Equal(machines, Lauch.Fsm.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    public void A_world_change_in_any_state_of_a_round_leaves_nothing_behind(float secondsIntoState)
+    {
+        Type[] round =
+        [
+            typeof(GoCarState), typeof(DrivingState), typeof(GoDigState), typeof(DiggingState), typeof(GoMakeItemState),
+            typeof(MakeItemState), typeof(GoProduceState), typeof(InitState), typeof(GoGetMaterialState),
+            typeof(GetMaterialState), typeof(GoBuildState), typeof(BuildingState),
+        ];
+        using var game = Play.From(Saves.InWorld(3));
+        game.FrameLength = () => 1f / 30;
+        var inUse = ObjectsInUse();
+
+        foreach (var state in round)
+        {
+            Saves.FirstSeatOpen(game.World);
+            Lauch.World.DebugShowTip = true;
+            var owner = Crew.Owner;
+            game.RunUntil(() => owner.State() == state, within: Seconds(120));
+            game.Run(secondsIntoState);
+
+            ChangeWorld(game);
+
+            AssertNothingIsLeft(game);
+            Assert.Equal(inUse, ObjectsInUse());
+        }
+    }
+
+    [Fact]
+    public void A_special_hire_goes_with_the_world_at_any_moment_of_its_leaving()
+    {
+        using var game = Play.From(Saves.InWorld(1));
+
+        for (float seconds = 0; seconds < 4; seconds += 0.5f)
+        {
+            var hire = OpenSpecialHire(game, seconds: 1);
+            game.RunUntil(() => hire.State() == typeof(HideState), within: Seconds(60));
+            game.RunUntil(() => Crew.Shown<HideBoxEntity>().Count > 0, within: Seconds(20));
+            game.Run(seconds);
+
+            ChangeWorld(game);
+
+            AssertNothingIsLeft(game);
+        }
+    }
+
+    private static ServeCharacterEntity OpenSpecialHire(Play game, float seconds)
+    {
+        Crew.OfferSpecialHire(seconds);
+        game.TapHireBox();
+        game.RunUntil(() => Crew.Workers.Exists(worker => worker.IsSpecial), within: Seconds(3));
+        return Crew.Workers.Single(worker => worker.IsSpecial);
+    }
+
+    private static void ChangeWorld(Play game)
+    {
+        Lauch.Event.FireNow(game, ChangeProcedureEventArg.Create(typeof(ProcedureTransition)));
+        game.WaitForWorld();
+        game.Run(0.5f);
+    }
+
+    private static void AssertNothingIsLeft(Play game)
+    {
+        Assert.Empty(game.Errors);
+        Assert.Single(Crew.Workers);
+        Assert.Empty(Crew.Shown<RawMaterialEntity>());
+        Assert.Empty(Crew.Shown<BuildMaterialEntity>());
+        Assert.Empty(Crew.Shown<TipEntity>());
+        Assert.Empty(Crew.Shown<HideBoxEntity>());
+        Assert.Equal(0, Crew.Owner.Object.Position.Y, tolerance: 0.01);
+        Assert.Equal(Vector3.One, Crew.Owner.Object.WorldScale);
+    }
+
+    /// <summary>How many pooled objects of each class of the game are out.</summary>
+    private static List<(string, int)> ObjectsInUse() =>
+    [
+        .. ReferencePool.GetAllReferencePoolInfos()
+            .Where(pool => pool.Type.Assembly == typeof(Lauch).Assembly && pool.UsingReferenceCount > 0)
+            .Select(pool => (pool.Type.FullName!, pool.UsingReferenceCount))
+            .Order(),
+    ];
+}

@@ -1,0 +1,116 @@
+using Tarqoon.ServeCharacter;
+using Tarqoon.Tools.Playing;
+using static Tarqoon.Tools.Playing.HeadlessRun;
+
+namespace Tarqoon.Tests.World;
+
+public sealed class RoundTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_first_round_pays_10_gold_within_45_seconds_on_open_ground_and_face_first(int world)
+    {
+        using var game = Play.From(Saves.InWorld(world, Saves.FirstSeatOpen));
+        var paid = Crew.WatchDeliveries();
+        var (owner, gold) = (Crew.Owner, game.Gold);
+        var last = owner.Object.Position;
+        HashSet<Type> states = [];
+
+        game.RunUntil(
+            () =>
+            {
+                var step = (owner.Object.Position - last).WithY(0);
+                last = owner.Object.Position;
+                states.Add(owner.State());
+                if (owner.Fsm.CurrentState is MoveState && owner.Fsm.CurrentStateTime > 0 && step.Length() > 0.05f)
+                {
+                    Assert.True(NavGrid.Current!.IsWalkable(last), $"{owner.State().Name} crosses blocked ground at {last}");
+                    Assert.InRange(Vector3.Dot(step.Normalized(), owner.Object.Forward), 0.9f, 1.01f);
+                }
+
+                return paid.Count > 0;
+            },
+            within: Seconds(45));
+
+        Assert.Equal([10], paid);
+        Assert.Equal(gold + 10, game.Gold);
+        Assert.Equal(12, states.Count);
+    }
+
+    [Fact]
+    public void A_finished_town_still_pays_and_boosts_and_perfect_items_multiply_the_pay()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.EverythingBought, Saves.TownFinished));
+        var outfit = Wear(DressType.Dress1);
+        outfit.Star.Value = (int)ItemQualitType.Legendary;
+        outfit.ItemEffectList.AddValue((int)ItemEffect.ProducePerfectItem);
+        Lauch.World.ForeverBoost.Value = true;
+        var paid = Crew.WatchDeliveries();
+        game.FrameLength = () => 0.1f;
+
+        game.RunUntil(() => paid.Count >= 200, within: Seconds(3600));
+
+        double usual = game.World.GetProduceItemGold(1) * 2;
+        Assert.Equal([usual, usual * 10], paid.Distinct().Order());
+        Assert.InRange(paid.Count(gold => gold > usual), 15, 45);
+    }
+
+    [Fact]
+    public void Only_the_owner_wears_the_outfits_and_changes_them_at_once()
+    {
+        using var game = Play.From(Saves.InWorld(2, Saves.EverythingBought));
+        var (owner, hire) = (Crew.Owner, Crew.Workers.First(worker => !worker.Data.IsOwner));
+
+        var outfit = Wear(DressType.Dress2);
+        Assert.Equal(outfit.IconID.Value + outfit.Star.Value * Lauch.App.IconAllCount, Worn(owner));
+        Assert.Equal(0, Worn(hire));
+
+        Lauch.Data.GetData<DataDress>().UseDressID("", DressType.Dress2);
+        Assert.Equal(0, Worn(owner));
+
+        static int Worn(ServeCharacterEntity worker) =>
+            worker.BindMonBehaviour.Dress2Types.Index().Single(model => model.Item.ActiveSelf).Index;
+    }
+
+    [Fact]
+    public void Each_car_upgrade_puts_more_cars_into_service_and_no_other_upgrade_does()
+    {
+        using var game = Play.From(Saves.InWorld(3));
+
+        foreach (var upgrade in game.World.Upgrades)
+        {
+            upgrade.GM_Complete();
+            game.Step();
+            Assert.Equal(game.World.GetAllCustomerCount(), Crew.Cars.Count(car => car.BindMonBehaviour.Unlock.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void Digging_goes_on_but_throws_no_more_tips_once_50_lie_about()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.EverythingBought));
+        Lauch.World.DebugShowTip = true;
+        var paid = Crew.WatchDeliveries();
+        game.FrameLength = () => 0.1f;
+
+        game.RunUntil(() => paid.Count >= 60, within: Seconds(1800));
+
+        Assert.Equal(50, Crew.Shown<TipEntity>().Count);
+    }
+
+    private static DressInfo Wear(DressType slot)
+    {
+        var wardrobe = Lauch.Data.GetData<DataDress>();
+        while (wardrobe.GetAllDressUpInfoByType(slot).Count == 0)
+        {
+            Lauch.PlayerData.AddGoodCount(GoodType.SmallDressBox, 1);
+            wardrobe.UseSmallBox();
+        }
+
+        var outfit = wardrobe.GetAllDressUpInfoByType(slot)[0];
+        wardrobe.UseDressID(outfit.Key, slot);
+        return outfit;
+    }
+}
