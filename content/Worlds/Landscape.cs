@@ -57,8 +57,10 @@ internal sealed class Landscape(Valley valley, Obstacles obstacles)
         m_Chunks.Place(Bridges.Jetty().ToMesh(), jetty);
 
         // Cars are wider than the grid's clearance, and would clip the parapets' ends.
-        obstacles.Add(Valley.Bridge.Moved(-6, 0), width: 3, depth: 14);
-        obstacles.Add(Valley.Bridge.Moved(6, 0), width: 3, depth: 14);
+
+        // Wider than the parapets, since a truck is wider than the grid's clearance.
+        obstacles.Add(Valley.Bridge.Moved(-5.5f, 0), width: 4.2f, depth: 14);
+        obstacles.Add(Valley.Bridge.Moved(5.5f, 0), width: 4.2f, depth: 14);
         m_Taken.Add(Valley.Bridge.Offset(0, -2), Valley.Bridge.Offset(0, 2), 7);
         m_Taken.Add(valley.Footbridge.Offset(-7, 0), valley.Footbridge.Offset(7, 0), 3);
         m_Taken.Add(jetty.Point, jetty.Offset(0, -8), 2.5f);

@@ -13,7 +13,13 @@ public sealed class RollingWheels : Behaviour
     private float m_Degrees;
     private bool m_IsRolling;
 
-    protected override void OnEnable() => (m_LastPosition, m_IsRolling) = (Object.Position, false);
+    protected override void OnEnable()
+    {
+        (m_LastPosition, m_IsRolling) = (Object.Position, false);
+        Engine.Current.Active<RollingWheels>().Add(this);
+    }
+
+    protected override void OnDisable() => Engine.Current.Active<RollingWheels>().Remove(this);
 
     protected override void OnAfterFrame()
     {

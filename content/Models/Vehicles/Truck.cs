@@ -40,6 +40,9 @@ public sealed class Truck
         });
     }
 
+    /// <summary>Half the width and length of what can be stood on.</summary>
+    public static Vector2 HalfDeck => new(2, 4);
+
     /// <summary>The part that drives.</summary>
     public SceneObject Root { get; } = new("Truck");
 
@@ -48,6 +51,9 @@ public sealed class Truck
 
     /// <summary>The middle of the bed's floor.</summary>
     public SceneObject Bed { get; }
+
+    /// <summary>How high one stands at some z: on the floor, or further forward on the bonnet.</summary>
+    public static float DeckHeight(float z) => BedFloor + Math.Clamp(z - 1, 0, 1);
 
     // White, to be tinted.
     private static Model Panels() =>

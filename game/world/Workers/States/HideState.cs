@@ -48,10 +48,10 @@ public sealed class HideState : SubscriberBase
     {
         arriveIndex = Leg.WalkingIn;
         Land();
-        var pose = new TransformStruct(Body.Position + BoxDistance * Body.Forward)
-        {
-            Rotation = Rotations.LookAlong(-Body.Forward),
-        };
+
+        // On blocked ground the box would close with the worker still outside.
+        var spot = NavGrid.Current!.NearestWalkable(Body.Position + BoxDistance * Body.Forward);
+        var pose = new TransformStruct(spot) { Rotation = Rotations.LookAlong(Body.Position.WithY(spot.Y) - spot) };
         m_HideBoxEntity = Lauch.Entity.ShowEntityFormConfig<HideBoxEntity>(nameof(HideBoxEntity), SpawnData.Create(pose))!;
     }
 

@@ -28,6 +28,39 @@ public sealed class ComingAndGoingTests
         Assert.Equal(machines, Lauch.Fsm.Count);
     }
 
+    [Fact]
+    public void The_wardrobes_model_stands_still_and_is_an_ordinary_worker_when_it_is_hired_next()
+    {
+        using var game = Play.From(Saves.InWorld(2, Saves.FirstSeatOpen));
+        Lauch.UI.OpenUIForm<Win_Dress>();
+        game.Run(3);
+        var model = Crew.Workers.Single(worker => worker.Data.IsShow);
+        Assert.Equal(Vector3.Zero, model.Object.LocalPosition);
+        game.Form<Win_Dress>()!.CloseForm();
+        game.Run(1);
+
+        game.World.Hires[0].LevelInfo.GM_Complete();
+        game.TapHireBox();
+        game.RunUntil(() => model.Available && model.Fsm.CurrentState is GoCarState, within: Seconds(60));
+
+        Assert.Equal(Vector3.One, model.Object.WorldScale);
+        Assert.All(model.Object.Subtree(), part => Assert.Equal(Layers.Default, part.Layer));
+    }
+
+    [Fact]
+    public void A_worker_who_stands_where_a_truck_is_shows_on_top_of_it()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen));
+        var owner = Crew.Owner;
+        game.RunUntil(() => owner.State() == typeof(GoDigState), within: Seconds(20));
+        game.Run(0.15f);
+        Assert.InRange(owner.Animator.Object.Position.Y, 1.5, 3.5);
+
+        game.RunUntil(() => owner.State() == typeof(DiggingState), within: Seconds(20));
+        game.Run(0.3f);
+        Assert.Equal(owner.Object.Position, owner.Animator.Object.Position);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]
@@ -41,6 +74,7 @@ public sealed class ComingAndGoingTests
         ];
         using var game = Play.From(Saves.InWorld(3));
         game.FrameLength = () => 1f / 30;
+        ChangeWorld(game);
         var inUse = ObjectsInUse();
 
         foreach (var state in round)
@@ -103,11 +137,12 @@ public sealed class ComingAndGoingTests
         Assert.Equal(Vector3.One, Crew.Owner.Object.WorldScale);
     }
 
-    /// <summary>How many pooled objects of each class of the game are out.</summary>
+    /// <summary>How many pooled objects of each class of the game are out. Each world's record of gifts is kept on purpose.</summary>
     private static List<(string, int)> ObjectsInUse() =>
     [
         .. ReferencePool.GetAllReferencePoolInfos()
             .Where(pool => pool.Type.Assembly == typeof(Lauch).Assembly && pool.UsingReferenceCount > 0)
+            .Where(pool => pool.Type != typeof(FlyGoldWorldInfo))
             .Select(pool => (pool.Type.FullName!, pool.UsingReferenceCount))
             .Order(),
     ];
