@@ -1,6 +1,6 @@
 namespace WayFinding;
 
-/// <summary>An A* search over hand-linked points. It uses up their neighbour lists, so link them afresh for each search.</summary>
+/// <summary>An A* search over hand-linked points. It uses up their neighbour lists, so link them anew each time.</summary>
 public static class AStart
 {
     /// <summary>Must be set before a search.</summary>

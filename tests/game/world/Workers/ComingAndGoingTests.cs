@@ -137,7 +137,7 @@ public sealed class ComingAndGoingTests
         Assert.Equal(Vector3.One, Crew.Owner.Object.WorldScale);
     }
 
-    /// <summary>How many pooled objects of each class of the game are out. Each world's record of gifts is kept on purpose.</summary>
+    /// <summary>How many of the game's pooled objects are out, by class. A past world keeps its record of gifts.</summary>
     private static List<(string, int)> ObjectsInUse() =>
     [
         .. ReferencePool.GetAllReferencePoolInfos()
