@@ -4,9 +4,13 @@ namespace Tarqoon;
 public static class ScreenPoints
 {
     /// <summary>Where a widget is on the screen.</summary>
-    public static Vector2 Of(SceneObject widget) => UIComponent.UICamera.WorldToScreen(widget.Position).XY();
+    public static Vector2 Of(SceneObject widget) => UIComponent.UICamera.WorldToScreen(Middle(widget)).XY();
 
     /// <summary>The point of a form's rectangle that lies over a node, as the camera shows that node.</summary>
     public static Vector2 PointOver(this CanvasRect rect, SceneObject node, Camera camera) =>
-        rect.ScreenToLocal(camera.WorldToScreen(node.Position).XY(), UIComponent.UICamera);
+        rect.ScreenToLocal(camera.WorldToScreen(Middle(node)).XY(), UIComponent.UICamera);
+
+    /// <summary>A widget's position is its pivot, which may be any corner of it.</summary>
+    private static Vector3 Middle(SceneObject node) =>
+        node.Get<CanvasRect>() is { } rect ? node.ToWorldPoint(new Vector3(rect.Area.Center, 0)) : node.Position;
 }

@@ -65,6 +65,18 @@ public static class Saves
         world.Produces[0].Seats[0].UnlockData.Unlock();
     }
 
+    /// <summary>A line that is unlocked, with its first seat, and at a level.</summary>
+    public static Action<WorldInfo> LineAt(int line, int level) => world =>
+    {
+        world.Produces[line - 1].ProduceUnlockData.UnlockPassGold();
+        world.Produces[line - 1].Seats[0].UnlockData.Unlock();
+        world.Produces[line - 1].ProduceGrowUpdate.CurrentLevel.Value = level;
+    };
+
+    /// <summary>A step of the guide that is still to do.</summary>
+    public static Action<WorldInfo> GuideAt(GuideType step) =>
+        _ => Lauch.Data.GetData<DataGuide>().GuideTypeDict[step].Value = false;
+
     public static void EverythingBought(WorldInfo world) => world.GM_AddAllMax();
 
     public static void TownFinished(WorldInfo world) => world.GM_UnlockAllBuild();

@@ -77,7 +77,7 @@ public sealed class Pen(SKCanvas canvas)
     /// <summary>Draws turned clockwise about the middle of an icon.</summary>
     public Pen Turned(float degrees, Action<Pen> draw) => Scoped(draw, () => canvas.RotateDegrees(degrees, 50, 50));
 
-    /// <summary>Draws another sprite with its middle at a point, as wide as <paramref name="size"/> and turned clockwise.</summary>
+    /// <summary>Draws another sprite about a point, as wide as <paramref name="size"/> and turned clockwise.</summary>
     public Pen Stamp(Sprite sprite, float x, float y, float size, float degrees = 0)
     {
         float height = size * sprite.Size.Y / sprite.Size.X;

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Tarqoon.Content.Interface;
 
-/// <summary>Outlines as SVG path data, with y running down. All run clockwise, so joining them with + gives their union.</summary>
+/// <summary>Outlines as SVG path data, with y running down. All run clockwise, so + gives their union.</summary>
 public static class Shapes
 {
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);

@@ -13,7 +13,7 @@ public static partial class Kit
     public static SceneObject Clickable(this SceneObject node, string name, ListenerType type = ListenerType.Custom) =>
         node.Named(name).With(new Button()).With(new AutoAddListenerButton { listenerType = type, isNeedVibration = true });
 
-    /// <summary>Makes a node with a button's skin into a button that has states, and is grey while it cannot be pressed.</summary>
+    /// <summary>Makes a node with a button's skin into a button with states, grey while it cannot be pressed.</summary>
     public static SceneObject Priced(this SceneObject node, string name) => node.Named(name).With(new Button()).With(
         new BtnTakeTextComponent
         {

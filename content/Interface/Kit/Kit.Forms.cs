@@ -10,7 +10,8 @@ public static partial class Kit
     public const float DialogMargin = 30;
 
     /// <summary>A form that covers the screen and blocks nothing by itself.</summary>
-    public static SceneObject Overlay<TLogic>(WindowType group, params SceneObject[] children) where TLogic : UIFormLogic, new() =>
+    public static SceneObject Overlay<TLogic>(WindowType group, params SceneObject[] children)
+        where TLogic : UIFormLogic, new() =>
         Frame(0, 0, children).Named(typeof(TLogic).Name).Fill()
             .With(new WindowInfo { windowType = group, mBlockCtrl = false })
             .With(new TLogic());
@@ -40,7 +41,7 @@ public static partial class Kit
         where TBind : UIBindMonBehaviour, new() =>
         Modal<TLogic, TBind>(bind => [Sheet(Text(titleKey, TextStyle.Title, 340), content(bind), ribbon, close)]);
 
-    /// <summary>Paper that fits its content, with a title ribbon and a close button. The content may be up to 640 by 960.</summary>
+    /// <summary>Paper that fits its content, of up to 640 by 960, with a title ribbon and a close button.</summary>
     public static SceneObject Sheet(
         SceneObject title, SceneObject content, Color? ribbon = null, ListenerType close = ListenerType.Close)
     {

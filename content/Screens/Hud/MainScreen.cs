@@ -28,7 +28,7 @@ public static class MainScreen
         Column(gap: 18,
             Profit().As(out bind.btn_Profit),
             OutfitBox("btnSmallBox", Icons.SmallBox).As(out bind.btnSmallBox),
-            OutfitBox("btnBigBox", Icons.BigBox).As(out bind.btnBigBox)).Pin(Anchors.TopLeft, 14, -130),
+            OutfitBox("btnBigBox", Icons.BigBox).As(out bind.btnBigBox)).Aligned(Anchors.Left).Pin(Anchors.TopLeft, 14, -130),
         Row(gap: 10,
             MainButton("btnStore", "Main_Store", Icons.Store, Colors.Orange).As(out bind.btnStore),
             MainButton("btnBag", "Main_Outfits", Icons.Wardrobe, Colors.Pink).As(out bind.btnBag),
@@ -60,8 +60,7 @@ public static class MainScreen
             Value(TextStyle.Caption, 126, 56).With(new TextTaskImageComponent()).At(0, -11)).Priced("btn_Profit");
 
     private static SceneObject OutfitBox(string name, Sprite icon) =>
-        Frame(112, 108,
-            Sunburst(Colors.Paper, 168),
-            Icon(icon, 104).Wiggling(),
-            Tag(Colors.Alert, Value(TextStyle.Caption)).At(38, -36)).Clickable(name);
+        Surface(Skins.Button(Colors.Diamond), 120, 104,
+            Icon(icon, 90).Wiggling().At(0, 10),
+            Tag(Colors.Alert, Value(TextStyle.Caption)).At(42, -34)).Clickable(name);
 }

@@ -9,7 +9,7 @@ public static class Pointers
 {
     /// <summary>The hand draws back, taps, and a ripple spreads from its tip.</summary>
     private static readonly AnimationGraph s_Tap = AnimationGraph.Of(Clip.Loop(1)
-        .Move("Hand", (0, 0, 0, 0), (0.15f, 0, 0, 0), (0.65f, 16, -22, 0))
+        .Move("Hand", (0, 0, 0, 0), (0.15f, 0, 0, 0), (0.65f, 9, -14, 0))
         .Scale("Hand", (0, 0.92f), (0.15f, 0.92f), (0.65f, 1.04f))
         .Scale("Ripple", time => new Vector3(0.2f + Easing.OutQuad(MathF.Min(time / 0.45f, 1))))
         .Show("Ripple", 0, 0.4f));
@@ -19,7 +19,7 @@ public static class Pointers
         Frame(0, 0,
             Icon(Icons.Ring, 76).Named("Ripple").Tinted(Colors.White.WithAlpha(0.85f)),
             Icon(Icons.Finger, 124).Named("Hand").Set<CanvasRect>(rect => rect.Pivot = Icons.FingerTip))
-            .With(new Animator { Graph = s_Tap }).At(-10, 4).As(out bind.finger)).Named(nameof(Finger)));
+            .With(new Animator { Graph = s_Tap }).At(-14, 12).As(out bind.finger)).Named(nameof(Finger)));
 
     public static SceneObject LevelBadge() => Badge("LevelPoint", Icons.Upgrade, Colors.Buy);
 

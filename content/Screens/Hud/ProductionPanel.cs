@@ -10,6 +10,9 @@ public static class ProductionPanel
 {
     private const int StarSlots = 6;
 
+    /// <summary>Keeps a bubble off the sides of the screen.</summary>
+    private const float EdgeMargin = 8;
+
     public static SceneObject Create() => Overlay<Win_3DSceneUI, Win_3DSceneUIBind>(WindowType.Normal, bind =>
         [Bound<UnlockBind>(Unlock).As(out bind.Unlock), Bound<LevelInfoBind>(Level).As(out bind.LevelInfo)]);
 
@@ -25,12 +28,12 @@ public static class ProductionPanel
         Tag(Colors.Purple, Value(TextStyle.Caption).As(out bind.lb_Level)).Pin(Anchors.TopRight, -24, -26),
         NextStar(bind).Pin(Anchors.TopLeft, 138, -78),
         Row(gap: 10,
-            Figure("Panel_Earns", Amount(ImageType.Gold, TextStyle.Body).As(out bind.lb_Cost), 270),
-            Figure("Panel_Takes", Amount(ImageType.Other, TextStyle.Body, Icons.Clock).As(out bind.lb_Time), 212))
+            Figure("Panel_Earns", Amount(ImageType.Gold, TextStyle.Body).As(out bind.lb_Cost), 256),
+            Figure("Panel_Takes", Amount(ImageType.Other, TextStyle.Body, Icons.Clock).As(out bind.lb_Time), 226))
             .Pin(Anchors.Top, 0, -136),
         Row(gap: 10,
-            PriceButton("Btn_LevelUp", Colors.Buy, ImageType.Gold, 270, 100, "Panel_LevelUp").As(out bind.Btn_LevelUp),
-            PriceButton("Btn_Free", Colors.Ad, ImageType.Video, 212, 100, "Panel_FreeLevels").As(out bind.Btn_Free)
+            PriceButton("Btn_LevelUp", Colors.Buy, ImageType.Gold, 256, 100, "Panel_LevelUp").As(out bind.Btn_LevelUp),
+            PriceButton("Btn_Free", Colors.Ad, ImageType.Video, 226, 100, "Panel_FreeLevels").As(out bind.Btn_Free)
                 .Set<TextTaskImageComponent>(uses => bind.lb_FreeLeftCount = uses.lb_Text!)).Pin(Anchors.Bottom, 0, 36),
         Bonus("Panel_BonusProfit", Icons.GoldPile, Colors.Orange).At(Anchors.Bottom, 0, -56).As(out bind.BonusProfit),
         Bonus("Panel_BonusMachine", Icons.Gear, Colors.Purple).At(Anchors.Bottom, 0, -128).As(out bind.BonusProduce));
@@ -39,7 +42,8 @@ public static class ProductionPanel
     private static SceneObject Bubble(float width, float height, out CanvasRect tail, params SceneObject[] content)
     {
         var point = Surface(Skins.Tail, 72, 44).Pin(Anchors.Bottom, 0, -26).As(out tail);
-        return Surface(Skins.Panel, width, height, [point, .. content]).Set<CanvasRect>(rect => rect.Pivot = Anchors.Bottom);
+        return Frame(width + 2 * EdgeMargin, height, Surface(Skins.Panel, width, height, [point, .. content]))
+            .Set<CanvasRect>(rect => rect.Pivot = Anchors.Bottom);
     }
 
     private static SceneObject LineTile(out Image icon) => Tile(Colors.Diamond, 104, Icon(null, 92).At(0, 2).As(out icon));
@@ -58,5 +62,5 @@ public static class ProductionPanel
     /// <summary>Drawn large, because the logic shows it at a scale of 0.7.</summary>
     private static SceneObject Bonus(string key, Sprite icon, Color color) =>
         Tag(color, Icon(icon, 76), Text(key, TextStyle.Title.Sized(48))).Padded(new Edges(26, 8, 34, 12))
-            .Set<Image>(pill => pill.BorderScale = 2).Untouchable().Hidden();
+            .Set<RowLayout>(row => row.Spacing = 14).Set<Image>(pill => pill.BorderScale = 2).Untouchable().Hidden();
 }

@@ -63,7 +63,7 @@ public sealed partial class FingerEntity : EntiyLogicBindBehaviour<FingerBind>
         }
     }
 
-    /// <summary>Fingers are drawn over most dialogs, where one meant for something behind would point at the wrong thing.</summary>
+    /// <summary>Fingers are drawn over most dialogs, where one meant for something behind would mislead.</summary>
     private static bool IsBehindDialog(SceneObject target) =>
         Lauch.UI.GetBg(nameof(WindowType.Modal)) is { ActiveSelf: true } blocker && !target.IsUnder(blocker.Parent!);
 

@@ -77,8 +77,8 @@ public sealed partial class Win_MainWindow : UIFormLogicBindBehaviour<Win_MainWi
         }
     }
 
-    private static void OfferBoost(float seconds) =>
-        Lauch.Advertising.ShowRewardByTip(() => Lauch.Buff.AddBuffTime(BuffType.Boost, seconds), $"FlyGold_{RewardType.BoostBuff}");
+    private static void OfferBoost(float seconds) => Lauch.Advertising.ShowRewardByTip(
+        () => Lauch.Buff.AddBuffTime(BuffType.Boost, seconds), $"FlyGold_{RewardType.BoostBuff}");
 
     private static void OnBoxOpened(object? sender, GameEventArgs e) =>
         Lauch.UI.OpenUIForm<Win_BoxInfo>(((ShowGetNewDressEventArg)e).NewDressUpInfoList);

@@ -11,8 +11,6 @@ public class BoxEntity : EntiyLogicBindBehaviour<BoxBind>, ITouchItemInterface
         Lauch.Entity.HideEntity(this);
     }
 
-    protected static void MarkGuideDone(GuideType step) => Lauch.Data.GetData<DataGuide>().GuideTypeDict[step].Value = true;
-
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
@@ -38,7 +36,7 @@ public class BoxEntity : EntiyLogicBindBehaviour<BoxBind>, ITouchItemInterface
         if (this.OwnTappedItem(e) is not null && UnlockContent(canOpen: Data.BoxUnlockInfo is ProduceSeatInfo))
         {
             Hide();
-            MarkGuideDone(GuideType.UnlockProduceBox);
+            DataGuide.Finish(GuideType.UnlockProduceBox);
         }
     }
 

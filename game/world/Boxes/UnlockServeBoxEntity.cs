@@ -69,7 +69,7 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
         {
             isTouch = true;
             m_Animator.SetTrigger("IsOpen");
-            MarkGuideDone(GuideType.UnlockHireBox);
+            DataGuide.Finish(GuideType.UnlockHireBox);
         }
     }
 

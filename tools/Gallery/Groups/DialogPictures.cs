@@ -22,47 +22,38 @@ public sealed class DialogPictures : IPictureGroup
 
     private static DataDress Outfits => Lauch.Data.GetData<DataDress>();
 
-    public IEnumerable<Picture> Pictures() => Shots().SelectMany(shot => (Picture[])
-    [
-        shot.Take("en", new RunOptions()),
-        shot.Take("zh", new RunOptions { Language = "zh-CN" }),
-        .. shot.InEveryShape ? (Picture[])
-        [
-            shot.Take("small", new RunOptions { ScreenSize = new(506, 900), Language = "zh-CN" }),
-            shot.Take("wide", new RunOptions { ScreenSize = new(1920, 1080) }),
-        ] : [],
-    ]);
+    public IEnumerable<Picture> Pictures() => Shots().SelectMany(shot => shot.PicturesIn("dialogs"));
 
     private static IEnumerable<Shot> Shots() =>
     [
-        new("wardrobe-empty", _ => Open<Win_Dress>()),
-        new("wardrobe-hats", _ => Open<Win_Dress>(), s_Dressed, InEveryShape: true),
-        new("wardrobe-clothes", InWardrobe("Tab_Dress2"), s_Dressed),
-        new("wardrobe-packs", InWardrobe("Tab_Dress3"), s_Dressed),
-        new("outfit-worn", InWardrobe("EquipmentInfo"), s_Dressed, InEveryShape: true),
-        new("outfit-spare", InWardrobe("Outfit"), [Outfit(Dress1, 1, 1)]),
-        new("outfit-bonuses", InWardrobe("btn_Info"), s_Dressed),
-        new("outfit-bonuses-none", InWardrobe("btn_Info")),
-        new("box-small", _ => Outfits.UseSmallBox()),
-        new("box-big", _ => Outfits.UseBigBox()),
-        new("box-small-revealed", game => Reveal(game, Outfits.UseSmallBox)),
-        new("box-big-revealed", game => Reveal(game, Outfits.UseBigBox), InEveryShape: true),
-        new("gift-flying", game => SendGift(game, RewardType.TimeGold), InEveryShape: true),
-        .. s_GiftKinds.Select(kind => new Shot($"gift-{kind}", game => OpenGift(game, kind))),
-        new("gift-badges", LeaveGiftsWaiting, InEveryShape: true),
-        new("toast", _ => Open<UIMessage>("Please Wait,AD not ready")),
-        new("confirm", _ => Open<UIConfirmMessage>(
+        Scene("wardrobe-empty", _ => Open<Win_Dress>()),
+        Scene("wardrobe-hats", _ => Open<Win_Dress>(), s_Dressed, inEveryShape: true),
+        Scene("wardrobe-clothes", InWardrobe("Tab_Dress2"), s_Dressed),
+        Scene("wardrobe-packs", InWardrobe("Tab_Dress3"), s_Dressed),
+        Scene("outfit-worn", InWardrobe("EquipmentInfo"), s_Dressed, inEveryShape: true),
+        Scene("outfit-spare", InWardrobe("Outfit"), [Outfit(Dress1, 1, 1)]),
+        Scene("outfit-bonuses", InWardrobe("btn_Info"), s_Dressed),
+        Scene("outfit-bonuses-none", InWardrobe("btn_Info")),
+        Scene("box-small", _ => Outfits.UseSmallBox()),
+        Scene("box-big", _ => Outfits.UseBigBox()),
+        Scene("box-small-revealed", game => Reveal(game, Outfits.UseSmallBox)),
+        Scene("box-big-revealed", game => Reveal(game, Outfits.UseBigBox), inEveryShape: true),
+        Scene("gift-flying", game => SendGift(game, RewardType.TimeGold), inEveryShape: true),
+        .. s_GiftKinds.Select(kind => Scene($"gift-{kind}", game => OpenGift(game, kind))),
+        Scene("gift-badges", LeaveGiftsWaiting, inEveryShape: true),
+        Scene("toast", _ => Open<UIMessage>("Please Wait,AD not ready")),
+        Scene("confirm", _ => Open<UIConfirmMessage>(
             ConfirmMessage.Create(Lauch.Localization.GetString("TicketUse_Text"), null, null))),
-        new("settings", game =>
+        Scene("settings", game =>
         {
             Open<UISetting>();
             game.Press("Btn_vibration");
         }),
-        new("rating", _ => Open<Win_RateWindow>()),
-        new("ticket-tip", _ => Lauch.Advertising.ShowRewardByTip(() => { }, "")),
-        new("ticket-question", _ => Lauch.Advertising.ShowRewardByTip(() => { }, ""), [Saves.Goods(GoodType.NoAdTick, 3)]),
-        new("ad-rewarded", game => ShowAd(game, AdKind.Rewarded), InEveryShape: true),
-        new("ad-interstitial", game => ShowAd(game, AdKind.Interstitial)),
+        Scene("rating", _ => Open<Win_RateWindow>()),
+        Scene("ticket-tip", _ => Lauch.Advertising.ShowRewardByTip(() => { }, "")),
+        Scene("ticket-question", _ => Lauch.Advertising.ShowRewardByTip(() => { }, ""), [Saves.Goods(GoodType.NoAdTick, 3)]),
+        Scene("ad-rewarded", game => ShowAd(game, AdKind.Rewarded), inEveryShape: true),
+        Scene("ad-interstitial", game => ShowAd(game, AdKind.Interstitial)),
     ];
 
     private static void Open<T>(object? userData = null) where T : UIFormLogic => Lauch.UI.OpenUIForm<T>(userData);
@@ -109,21 +100,10 @@ public sealed class DialogPictures : IPictureGroup
         game.Engine.Host.Ads.Show(kind, "");
     }
 
-    private sealed record Shot(string Name, Action<Player> Play, Action<WorldInfo>[]? Steps = null, bool InEveryShape = false)
+    private static Shot Scene(string name, Action<Player> play, Action<WorldInfo>[]? steps = null, bool inEveryShape = false)
     {
-        public Picture Take(string folder, RunOptions options) => Picture.InGame(
-            $"dialogs/{folder}/{Name}",
-            () => options with
-            {
-                Store = Saves.InWorld(2,
-                [
-                    Saves.FirstSeatOpen, Saves.Goods(GoodType.SmallDressBox, 1), Saves.Goods(GoodType.BigDressBox, 1), .. Steps ?? [],
-                ]),
-            },
-            game =>
-            {
-                Play(game);
-                game.Run(0.6f);
-            });
+        Action<WorldInfo>[] usual =
+            [Saves.FirstSeatOpen, Saves.Goods(GoodType.SmallDressBox, 1), Saves.Goods(GoodType.BigDressBox, 1)];
+        return new Shot(name, () => Saves.InWorld(2, [.. usual, .. steps ?? []]), play, inEveryShape);
     }
 }

@@ -14,7 +14,7 @@ public sealed class KitPictures : IPictureGroup
 
     private static void ShowSprites(Studio studio, IEnumerable<Sprite> sprites)
     {
-        var grid = Grid(8, new Vector2(160), 10, [.. sprites.Select(sprite => Card(160, 160, Icon(sprite, 128)))]);
+        var grid = Grid(8, new Vector2(160), 10, [.. sprites.Select(sprite => Tile(Colors.Muted, 160, Icon(sprite, 128)))]);
         studio.Add(Frame(0, 0, grid).With(new Canvas { ReferenceSize = studio.Engine.ScreenSize }));
     }
 }

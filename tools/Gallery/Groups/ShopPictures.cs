@@ -9,18 +9,6 @@ namespace Tarqoon.Tools.Gallery;
 /// <summary>The upgrade list, the profit summary, the next-world and offline windows, the skills and the store.</summary>
 public sealed class ShopPictures : IPictureGroup
 {
-    private static readonly (string Folder, RunOptions Options)[] s_Devices =
-    [
-        ("en", new()),
-        ("zh", new() { Language = "zh-CN" }),
-    ];
-
-    private static readonly (string Folder, RunOptions Options)[] s_OddWindows =
-    [
-        ("small", new() { ScreenSize = new(506, 900) }),
-        ("wide", new() { ScreenSize = new(1920, 1080) }),
-    ];
-
     private static readonly Shot[] s_MainShots =
     [
         new("upgrades", () => InWorld(3, FirstSeatOpen, Gold(500)), OpenUpgrades),
@@ -49,10 +37,8 @@ public sealed class ShopPictures : IPictureGroup
     ];
 
     public IEnumerable<Picture> Pictures() =>
-    [
-        .. s_Devices.SelectMany(device => s_MainShots.Concat(s_OtherShots).Select(shot => shot.On(device.Folder, device.Options))),
-        .. s_OddWindows.SelectMany(device => s_MainShots.Select(shot => shot.On(device.Folder, device.Options))),
-    ];
+        s_MainShots.Select(shot => shot with { InEveryShape = true })
+            .Concat(s_OtherShots).SelectMany(shot => shot.PicturesIn("shop"));
 
     private static void Open<T>(Player game) where T : UIFormLogic => Lauch.UI.OpenUIForm<T>();
 
@@ -95,17 +81,5 @@ public sealed class ShopPictures : IPictureGroup
         Lauch.Buff.AddBuffTime(BuffType.Boost, 4000);
         Lauch.Buff.AddBuffTime(BuffType.BigBoost, 600);
         Lauch.Buff.AddBuffTime(BuffType.Speed, 45);
-    }
-
-    private sealed record Shot(string Name, Func<PreferenceStore> Save, Action<Player> Play)
-    {
-        public Picture On(string folder, RunOptions device) => Picture.InGame(
-            $"screens/{folder}/shop/{Name}",
-            () => device with { Store = Save(), Clock = RunOptions.NewClock() },
-            game =>
-            {
-                Play(game);
-                game.Run(0.5f);
-            });
     }
 }

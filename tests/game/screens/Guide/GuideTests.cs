@@ -1,0 +1,87 @@
+using Tarqoon.Tools.Playing;
+using static Tarqoon.GuideType;
+using static Tarqoon.Tools.Playing.HeadlessRun;
+using static Tarqoon.Tools.Playing.Saves;
+
+namespace Tarqoon.Tests.Screens;
+
+public class GuideTests
+{
+    [Theory]
+    [InlineData(750, 1334)]
+    [InlineData(1920, 1080)]
+    public void ClickingOnlyWhereTheFingerPointsPlaysTheOpening(int width, int height)
+    {
+        using var game = new Play(new RunOptions { ScreenSize = new(width, height) });
+        Assert.Equal([UnlockProduce], Pointing(game));
+
+        Follow(game, UnlockProduce);
+        Follow(game, UnlockProduceBox);
+        Follow(game, LevelProduce);
+        Follow(game, UpgradeOnce);
+        game.Press("btnClose");
+        Follow(game, UnlockHireBox);
+
+        Assert.True(game.World.Hires[0].UnlockData.IsUnlock.Value);
+        using var later = game.Restart();
+        Assert.Null(Finger(UnlockHireBox));
+    }
+
+    [Theory]
+    [InlineData(OpenDressBox)]
+    [InlineData(OpenDressUI)]
+    [InlineData(OpenVaultUI)]
+    public void ALaterStepIsDoneByPressingWhatItPointsAt(GuideType step)
+    {
+        static void OpenABox(WorldInfo world) => Lauch.Data.GetData<DataDress>().UseSmallBox();
+
+        using var game = Play.From(InWorld(3, Goods(GoodType.SmallDressBox, 2), OpenABox, GuideAt(step)));
+        Follow(game, step);
+        Assert.Empty(Pointing(game));
+    }
+
+    [Fact]
+    public void TheWayOnIsShownOnlyWhenItIsOpenAndNeverThroughADialog()
+    {
+        using var game = Play.From(InWorld(1, EverythingBought, GuideAt(UnlockNextWorld)));
+        Assert.Empty(Pointing(game));
+
+        game.World.GoldData.SetCount(1e6);
+        game.Step(2);
+        Assert.Equal([UnlockNextWorld], Pointing(game));
+
+        game.Press("btnLevel");
+        game.Step();
+        Assert.Empty(Pointing(game));
+
+        game.Press("btnClose");
+        ClickAtFinger(game, UnlockNextWorld);
+        Assert.NotNull(game.Form<Win_NewWorldWindow>());
+    }
+
+    private static FingerEntity? Finger(GuideType step) => Lauch.Entity.GetEntity<FingerEntity>(it => it.Data.GuideType == step);
+
+    private static IEnumerable<GuideType> Pointing(Play game) =>
+        game.Engine.Scene.FindAll<FingerEntity>().Where(IsPointing).Select(finger => finger.Data.GuideType);
+
+    private static bool IsPointing(FingerEntity finger) => finger.Available && finger.BindMonBehaviour.finger.IsActive;
+
+    /// <summary>No step takes more than two clicks.</summary>
+    private static void Follow(Play game, GuideType step)
+    {
+        for (int clicks = 0; clicks < 2 && Finger(step) is not null; clicks++)
+        {
+            ClickAtFinger(game, step);
+        }
+
+        Assert.True(Finger(step) is null, $"{step} is not done.");
+    }
+
+    private static void ClickAtFinger(Play game, GuideType step)
+    {
+        game.RunUntil(() => IsPointing(Finger(step)!), Seconds(120), $"the finger of {step}");
+        game.Run(0.6f);
+        game.Click(ScreenPoints.Of(Finger(step)!.BindMonBehaviour.finger));
+        game.Run(0.3f);
+    }
+}
