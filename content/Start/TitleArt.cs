@@ -40,12 +40,13 @@ public static class TitleArt
     private static SceneObject IslandModel()
     {
         var shore = Outlines.Blob(19, seed: 4, sides: 14, roughness: 0.05f);
+        var road = Outlines.Curve([new(-11, -7), new(-4, -10.5f), new(3, -10), new(7, -5), new(7.5f, 3)]);
         Model land =
         [
             Solids.Prism(shore, 1.4f, Palette.Grass, Palette.GrassDark).Up(-1.4f),
             Solids.Prism(shore, 3.2f, Palette.Soil, Palette.Soil).Scaled(0.96f, 1, 0.96f).Up(-4.6f),
             Solids.Rock(33, 15, 33, Palette.Stone, seed: 2, sides: 9).Scaled(1, -1, 1).Up(-4.5f),
-            Solids.Ribbon(Outlines.Curve([new(-9, -7), new(-2, -10), new(6, -9), new(10, -4), new(8, 0)]), 6.5f, Palette.Road).Up(0.04f),
+            Solids.Ribbon(road, 6, Palette.Road).Up(0.04f),
             Props.Bush(3.2f, 1).At(15, 0, -5),
             Props.Bush(2.4f, 2).At(-6, 0, -15.5f),
             Props.Bush(2.6f, 3).At(-16, 0, 2),

@@ -62,7 +62,8 @@ public static class LineStation
             BuildMaterialParent = machine.Output.Add(new RandomPointComponent { InCludeSelf = false }),
             EndAnimationTime = Machine.EndSeconds,
         };
-        bind.ProgressShow = machine.Overhead.AddChild(Signs.FacingCamera(Signs.Meter(Colors.Gold, 88, out bind.Progress)).Hidden());
+        var meter = Signs.Meter(Colors.Gold, 88, out bind.Progress);
+        bind.ProgressShow = machine.Overhead.AddChild(Signs.FacingCamera(meter).Hidden());
         return machine.Root.Add(bind).Object;
     }
 }

@@ -40,7 +40,8 @@ public static class Signs
 
     /// <summary>A progress bar slim enough to float over a model.</summary>
     public static SceneObject Meter(Color color, float width, out Image fill) =>
-        Surface(Groove, width, MeterHeight, Surface(Gauge, 0, 0).Tinted(color).Fill(new Edges(2.5f)).As(out fill)).Named(nameof(Meter));
+        Surface(Groove, width, MeterHeight, Surface(Gauge, 0, 0).Tinted(color).Fill(new Edges(2.5f)).As(out fill))
+            .Named(nameof(Meter));
 
     private static Sprite Capsule(float height, Action<Pen> draw) => Pen.Sheet(30, height, draw, new Edges(9, 0));
 }

@@ -16,7 +16,7 @@ public sealed class DebuggerHelper : DebuggerHelperBase
         DebugInfo.Create("100%显示小费", () => Lauch.World.DebugShowTip = true),
         DebugInfo.Create("增加很多金币", () => World.GoldData.AddCount(1e15)),
         DebugInfo.Create("增加钻石", () => Lauch.PlayerData.AddGoodCount(GoodType.Diamond, 1000)),
-        DebugInfo.Create("解锁下个世界", () => Lauch.Event.FireNow(this, ChangeProcedureEventArg.Create(typeof(ProcedureTransition)))),
+        DebugInfo.Create("解锁下个世界", SkipToNextWorld),
         DebugInfo.Create("装扮物品小", () => Lauch.PlayerData.AddGoodCount(GoodType.SmallDressBox, 1)),
         DebugInfo.Create("装扮物品大", () => Lauch.PlayerData.AddGoodCount(GoodType.BigDressBox, 1)),
         DebugInfo.Create("飞行金币", () => Lauch.FlyGold.GM_AddFlyGold(RewardType.TimeGold)),
@@ -27,4 +27,6 @@ public sealed class DebuggerHelper : DebuggerHelperBase
     ];
 
     public override DebugInfo[] GetDebugInfoList() => m_debugInfos;
+
+    private void SkipToNextWorld() => Lauch.Event.FireNow(this, ChangeProcedureEventArg.Create(typeof(ProcedureTransition)));
 }

@@ -1,4 +1,5 @@
 using MathSelf;
+using static Tarqoon.ShowUIGetGoldEventArg;
 
 namespace Tarqoon;
 
@@ -47,7 +48,7 @@ public sealed class TipEntity : EntiyLogicBindBehaviour<TipBind>, ITouchItemInte
 
         BindMonBehaviour.TouchEffectParent.ShowEffectEntity();
         Lauch.World.WorldInfo.GoldData.AddCount(Data.Gold);
-        Lauch.Event.Fire(this, ShowUIGetGoldEventArg.Create(Object.Position, Data.Gold, ShowUIGetGoldEventArg.GetGoldType.TipGold));
+        Lauch.Event.Fire(this, ShowUIGetGoldEventArg.Create(Object.Position, Data.Gold, GetGoldType.TipGold));
         Lauch.Entity.HideEntity(this);
     }
 }

@@ -10,7 +10,10 @@ public sealed class StationPictures : IPictureGroup
     [
         .. Enumerable.Range(1, 3).SelectMany(Stages),
         In(1, "working", Saves.FirstSeatOpen, game =>
-            game.RunUntil(() => game.Stations.Lines[0].Seats[0].BindMonBehaviour.Progress.FillAmount is > 0.6f and < 1, Seconds(45))),
+        {
+            var meter = game.Stations.Lines[0].Seats[0].BindMonBehaviour.Progress;
+            game.RunUntil(() => meter.FillAmount is > 0.6f and < 1, Seconds(45));
+        }),
         In(1, "first-delivery", Saves.FirstSeatOpen, game =>
         {
             game.RunUntil(() => game.Gold > 0, Seconds(45));

@@ -1,3 +1,4 @@
+using GameFrame.Debugger;
 using KelvraGameFrame;
 using Tarqoon.Content.Start;
 using Tarqoon.Tools.Playing;
@@ -91,7 +92,7 @@ public sealed class ProcedureTests
         Assert.All(game.Stations.BuildSites, site => Assert.True(site.BindMonBehaviour.Builded.IsActive));
     }
 
-    private static GameFrame.Debugger.DebugInfo[] Cheats => Engine.Current.Scene.FindAll<DebuggerHelper>().Single().GetDebugInfoList();
+    private static DebugInfo[] Cheats => Engine.Current.Scene.FindAll<DebuggerHelper>().Single().GetDebugInfoList();
 
     private static void Cheat(string label) => Cheats.Single(cheat => cheat.Content == label).Action!();
 
