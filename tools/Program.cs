@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Tarqoon.Tools.Gallery;
+using Tarqoon.Tools.Robot;
 
 var root = new RootCommand("Tools for those who work on Tarqoon.")
 {
     GalleryCommand.Create(),
+    PlayCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -32,6 +32,9 @@ public class HeadlessRun : IDisposable
         Engine = new Engine(host, assets);
     }
 
+    /// <summary>Raised after every frame, those within a gesture included.</summary>
+    public event Action? Stepped;
+
     public RunOptions Options { get; }
 
     public Engine Engine { get; }
@@ -52,6 +55,7 @@ public class HeadlessRun : IDisposable
             float length = seconds ?? FrameLength();
             Clock.Advance(Seconds(length));
             Engine.Step(length);
+            Stepped?.Invoke();
         }
     }
 

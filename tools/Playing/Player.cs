@@ -48,6 +48,36 @@ public class Player : HeadlessRun
 
     public void Press(Pressable button) => Press(() => button, button.Object.Path);
 
+    /// <summary>Clicks the button if it is live and at rest now, which takes a frame to see.</summary>
+    public bool TryPress(Pressable? button)
+    {
+        if (button is null || AimAt(button) is not { } then)
+        {
+            return false;
+        }
+
+        Step();
+        if (AimAt(button) is not { } now || !IsAtRest(now, then))
+        {
+            return false;
+        }
+
+        Click(now);
+        return true;
+    }
+
+    public bool TryPress(string name) => TryPress(FindButton(name));
+
+    /// <summary>Drags the world by so many pixels from a bare spot, if there is one. With no way to go it taps there.</summary>
+    public void DragWorld(Vector2 by)
+    {
+        var screen = new Area(Vector2.Zero, Engine.ScreenSize);
+        if (FirstSpotIn(screen, spot => Engine.Ui.HitTest(spot) is null && TouchTargets.Pick(Camera.Main!, spot) is null) is { } from)
+        {
+            Drag(from, Vector2.Clamp(from + by, screen.Min, screen.Max));
+        }
+    }
+
     /// <summary>The tap targets of a kind in the world, wherever the camera is looking.</summary>
     public List<TouchItemComponent> TapTargets(TouchType kinds) =>
         Engine.Scene.FindAll<TouchItemComponent>().FindAll(item => (item.touchType & kinds) != 0 && item.Object.IsActive);
@@ -92,16 +122,18 @@ public class Player : HeadlessRun
         return FirstSpotIn(shown, spot => Engine.Ui.HitTest(spot) is null && TouchTargets.Pick(camera, spot) == target);
     }
 
+    /// <summary>A button that is still sliding in would be gone from under the pointer by the time it is released.</summary>
+    private static bool IsAtRest(Vector2 now, Vector2 frameBefore) => Vector2.Distance(now, frameBefore) < 4;
+
     private void Press(Func<Pressable?> find, string name)
     {
-        // A button that is still sliding in would be gone from under the pointer by the time it is released.
         Vector2? spot = null;
         RunUntil(
             () =>
             {
                 var before = spot;
                 spot = find() is { } button ? AimAt(button) : null;
-                return spot is { } now && before is { } then && Vector2.Distance(now, then) < 4;
+                return spot is { } now && before is { } then && IsAtRest(now, then);
             },
             s_Patience,
             $"a live button '{name}'");

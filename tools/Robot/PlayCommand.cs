@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Tarqoon.Tools.Playing;
+
+namespace Tarqoon.Tools.Robot;
+
+/// <summary>Has the robot play a new game with no window, and prints one JSON line for each world.</summary>
+public static class PlayCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+        var worlds = Positive("--worlds", "How many worlds to pass.", 3);
+        var fps = Positive("--fps", "Frames for each second of game time.", Playthrough.DefaultFramesPerSecond);
+        var trace = new Option<bool>("--trace") { Description = "List every purchase on standard error, for tuning the tables." };
+        var command = new Command("play", "Have the robot play a new game, as fast as it can.") { seed, worlds, fps, trace };
+        command.SetAction(given => Run(
+            new RunOptions { Seed = given.GetValue(seed) }, given.GetValue(worlds), given.GetValue(fps), given.GetValue(trace)));
+        return command;
+    }
+
+    private static Option<int> Positive(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
+            {
+                given.AddError($"{name} must be at least 1.");
+            }
+        });
+        return option;
+    }
+
+    private static int Run(RunOptions options, int worlds, int framesPerSecond, bool trace)
+    {
+        using var playthrough = new Playthrough(options, framesPerSecond);
+        int errors = 0;
+        foreach (var report in playthrough.Play(worlds))
+        {
+            if (trace)
+            {
+                report.Purchases.ForEach(Console.Error.WriteLine);
+                Console.Error.WriteLine($"Town finished at {report.TownSeconds / report.Seconds:0%} of the time");
+            }
+
+            Console.WriteLine(report.ToJson());
+            report.Errors.ForEach(Console.Error.WriteLine);
+            errors += report.Errors.Count;
+        }
+
+        return errors == 0 ? 0 : 1;
+    }
+}
