@@ -21,7 +21,8 @@ public sealed class NextWorldPack : IContentPack
 
     private static SceneObject Window()
     {
-        var window = Dialog<Win_NewWorldWindow, Win_NewWorldWindowBind>("NewWorld_Title", Offer, Colors.Teal, ListenerType.Custom);
+        var window = Dialog<Win_NewWorldWindow, Win_NewWorldWindowBind>(
+            "NewWorld_Title", Offer, Colors.Teal, ListenerType.Custom);
         window.Subtree().First(node => node.Name == "btnClose").Named("btnBack");
         return window;
     }

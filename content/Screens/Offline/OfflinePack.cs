@@ -17,7 +17,9 @@ public sealed class OfflinePack : IContentPack
         bind => Column(gap: 16,
             NightShift(bind),
             Text("Offline_Content", TextStyle.Body, Width),
-            Well(Width, 96, Row(gap: 12, Icon(Icons.Gold, 70), Value(TextStyle.Title.Sized(56).In(Colors.Gold)).As(out bind.lb_Money))),
+            Well(Width, 96, Row(gap: 12,
+                Icon(Icons.Gold, 70),
+                Value(TextStyle.Title.Sized(56).In(Colors.Gold)).As(out bind.lb_Money))),
             TimeAway(bind),
             Row(gap: Width - 2 * OfferWidth, DiamondOffer(bind), AdOffer().As(out bind.btn_Ad)),
             TextButton("btnClose", "Offline_Collect", Colors.Buy, Icons.Gold, OfferWidth)),
@@ -33,17 +35,20 @@ public sealed class OfflinePack : IContentPack
             Star(-104, 104, 26), Star(132, 106, 32), Star(256, 10, 22), Star(-258, -24, 24),
             Icon(Icons.GoldPile, 130).At(-140, -70),
             Icon(Icons.GoldPile, 116).At(140, -76),
-            Icon(Treasures.Sack(Color.Hex(0xD99A5B), Icons.Gold, Icons.Gold), 250).At(0, -10).As(out bind.startNode))
+            Icon(Treasures.GoldSack, 250).At(0, -10).As(out bind.startNode))
         .At(0, 2).With(new RectMask()));
 
     private static SceneObject Star(float x, float y, float size) => Icon(Icons.Sparkle, size).At(x, y).Pulsing();
 
     private static SceneObject TimeAway(Win_OfflineWindowBind bind) => Frame(Width, 72,
-        Bar(Colors.Teal, Width - 50, 48, out bind.progress).At(25, -2).With(Value(TextStyle.Caption, 400).As(out bind.lb_progress)),
+        Bar(Colors.Teal, Width - 50, 48, out bind.progress).At(25, -2)
+            .With(Value(TextStyle.Caption, 400).As(out bind.lb_progress)),
         Icon(Icons.Clock, 76).Pin(Anchors.Left));
 
     private static SceneObject DiamondOffer(Win_OfflineWindowBind bind) => Slab(Colors.Purple, OfferWidth, OfferHeight,
-        Column(gap: 0, Value(TextStyle.Bold.Sized(28), OfferWidth - 30).As(out bind.lb_DiamondRatio), Amount(ImageType.Diamond, TextStyle.Bold)))
+        Column(gap: 0,
+            Value(TextStyle.Bold.Sized(28), OfferWidth - 30).As(out bind.lb_DiamondRatio),
+            Amount(ImageType.Diamond, TextStyle.Bold)))
         .Priced("btn_Diamond").As(out bind.btn_Diamond);
 
     private static SceneObject AdOffer() =>

@@ -16,13 +16,15 @@ internal static class SkillIcons
             .Stamp(Treasures.Sack(Teal, Icons.Gold, Icons.Heart), 47, 50, 98).Stamp(Icons.Gold, 82, 79, 32, 14))),
         (WorldSkillType.OffLineMaxTimeAdd, Pen.Icon(pen => pen
             .Stamp(Treasures.Moon, 44, 44, 86).Stamp(Icons.Clock, 71, 70, 56).Twinkle(72, 22, 11))),
-        (WorldSkillType.AdBuffTime, Pen.Icon(pen => pen.Stamp(Pen.Icon(Hourglass), 45, 50, 96, -10).Stamp(Icons.Bolt, 80, 70, 46))),
+        (WorldSkillType.AdBuffTime, Pen.Icon(pen => pen
+            .Stamp(Pen.Icon(Hourglass), 45, 50, 96, -10).Stamp(Icons.Bolt, 80, 70, 46))),
         (WorldSkillType.FlyGoldBoost, Pen.Icon(pen => pen
             .Stamp(Treasures.Cloud, 79, 58, 40).Stamp(Treasures.Balloon(Alert, Icons.GoldPile), 48, 50, 100)
             .Stamp(Icons.Gold, 15, 70, 22, -15))),
         (WorldSkillType.OffLineBoost, Pen.Icon(SleepingPiggyBank)),
         (WorldSkillType.FlyGoldChangeToDiamond, Pen.Icon(pen => pen
-            .Stamp(Treasures.Cloud, 21, 58, 40).Stamp(Treasures.Balloon(Purple, Icons.Diamond), 53, 50, 100).Twinkle(85, 66, 11))),
+            .Stamp(Treasures.Cloud, 21, 58, 40).Stamp(Treasures.Balloon(Purple, Icons.Diamond), 53, 50, 100)
+            .Twinkle(85, 66, 11))),
     ];
 
     private static void TipJar(Pen pen)

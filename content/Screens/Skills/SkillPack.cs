@@ -41,7 +41,8 @@ public sealed class SkillPack : IContentPack
                 .Fill().As(out bind.UnlockBg),
             Surface(Skins.Tile(Color.Hex(0xC9C3DB)), 0, 0,
                 Icon(Icons.Lock, 46).At(Anchors.TopLeft, 30, -32),
-                Tag(Colors.White, Icon(Icons.Diamond, 34), Value(TextStyle.Body, 64).As(out bind.lb_Cost)).At(Anchors.Bottom, 0, 40))
+                Tag(Colors.White, Icon(Icons.Diamond, 34), Value(TextStyle.Body, 64).As(out bind.lb_Cost))
+                    .At(Anchors.Bottom, 0, 40))
                 .Fill().As(out bind.LockBg),
             Icon(null, 132).At(0, 26).As(out bind.ItemImage)).Fill(new Edges(0, 0, 0, 10)).Clickable("btnSkill")));
 

@@ -61,7 +61,7 @@ internal static class StoreIcons
     }
 
     private static void GoldSack(Pen pen) => pen
-        .Stamp(Treasures.Sack(Color.Hex(0xD99A5B), Icons.Gold, Icons.Gold), 48, 47, 92)
+        .Stamp(Treasures.GoldSack, 48, 47, 92)
         .Stamp(Icons.Gold, 86, 80, 27, 15).Stamp(Icons.Gold, 12, 84, 21, -15).Twinkle(88, 24, 9);
 
     private static void GoldCart(Pen pen) => pen

@@ -9,7 +9,7 @@ namespace Tarqoon.Content.Screens;
 /// <summary>The store: a market stall that fills the screen, its cards and their pictures.</summary>
 public sealed class StorePack : IContentPack
 {
-    private const float ShelfWidth = 690;
+    private const float ListWidth = 690;
     private const float AwningHeight = 200;
     private const float StripeWidth = 96;
 
@@ -37,17 +37,38 @@ public sealed class StorePack : IContentPack
         return
         [
             Wall(),
-            Shelves().As(out bind.Rvl),
+            Wares(side: -1),
+            Wares(side: 1),
+            OfferList().As(out bind.Rvl),
             Awning(),
             Ribbon(Colors.Gold, 420, Text("Store_Title", TextStyle.Title, 300)).At(Anchors.Top, 0, -166),
             CloseButton().At(Anchors.Top, 296, -156),
         ];
-    }).Set<WindowInfo>(window => (window.openAnimType, window.animTime) = (OpenAnimType.Alpha, 0.15f));
+    });
 
     private static SceneObject Wall() => Frame(0, 0).Fill().With(new Image
     {
         Sprite = Pen.Sheet(8, 64, pen => pen.Fade(Shapes.Rounded(-1, -1, 10, 66, 0), Color.Hex(0x41307F), Color.Hex(0x7C56CC))),
     });
+
+    /// <summary>Stocked shelves to one side of the list, which only a wide window shows.</summary>
+    private static SceneObject Wares(int side)
+    {
+        Sprite[] stock =
+        [
+            Icons.SmallBox, BoostIcons.Boost, Icons.GoldPile, Icons.Gift, Icons.BigBox,
+            Treasures.Flask(Colors.Buy), Treasures.GoldSack, Treasures.Flask(Colors.Alert),
+        ];
+        var dim = Color.Hex(0xC4B4EE);
+        SceneObject Shelf(int level) => Frame(640, 200,
+        [
+            Surface(Skins.Card(Colors.Wood), 640, 44).Tinted(dim).At(0, -76),
+            .. Enumerable.Range(0, 4).Select(i =>
+                Icon(stock[(3 * level + i + 2 * side + 2) % stock.Length], 140).Tinted(dim).At(150 * i - 225, 4)),
+        ]);
+
+        return Column(gap: 56, [.. Enumerable.Range(0, 4).Select(Shelf)]).At(side * 770, -90);
+    }
 
     private static SceneObject Awning()
     {
@@ -65,15 +86,15 @@ public sealed class StorePack : IContentPack
     }
 
     /// <summary>As tall as the screen allows, and always as wide, since the cards take their widths from it only once.</summary>
-    private static SceneObject Shelves()
+    private static SceneObject OfferList()
     {
         var grid = new GridViewAnyEntityComponent { Space = new(10, 0), WidthPadding = new(8), HeightPadding = new(48) };
-        var list = ListFrame(grid, ShelfWidth, 1000).Fill(new Edges(22, 22, 22, 40));
+        var list = ListFrame(grid, ListWidth, 1000).Fill(new Edges(22, 22, 22, 40));
         grid.View.Object.Fill(new Edges(6));
         return Surface(Skins.Panel, 0, 0, list).Set<CanvasRect>(rect =>
         {
             (rect.AnchorMin, rect.AnchorMax) = (Anchors.Bottom, Anchors.Top);
-            (rect.OffsetMin, rect.OffsetMax) = (new(-ShelfWidth / 2 - 22, 6), new(ShelfWidth / 2 + 22, -150));
+            (rect.OffsetMin, rect.OffsetMax) = (new(-ListWidth / 2 - 22, 6), new(ListWidth / 2 + 22, -150));
         });
     }
 
@@ -82,10 +103,11 @@ public sealed class StorePack : IContentPack
 
     private static SceneObject SmallOffer() => Bound<UIStore_ChildBind>(bind => Frame(214, 324,
         Card(0, 0,
-            Icon(null, 0).Sized(1.6f * StoreIcons.PosterSize.X, 1.6f * StoreIcons.PosterSize.Y).Pin(Anchors.Top, 0, -11).As(out bind.icon),
+            Icon(null, 0).Sized(1.6f * StoreIcons.PosterSize.X, 1.6f * StoreIcons.PosterSize.Y)
+                .Pin(Anchors.Top, 0, -11).As(out bind.icon),
             Value(TextStyle.Bold.Sized(28), 184).At(Anchors.Top, 0, -154).As(out bind.lb_time),
             BundleItems().At(Anchors.Top, 0, -150).As(out bind.Content),
-            Amount(ImageType.None, TextStyle.Body.Sized(30)).At(Anchors.Top, 0, -201).As(out bind.nd_layout).As(out bind.lb_value),
+            Caption(bind).At(Anchors.Top, 0, -201),
             PriceButton("btn_buy", Colors.Buy, ImageType.Diamond, 192, 74).Pin(Anchors.Bottom, 0, 15).As(out bind.btnBuy))
         .Fill(s_CardMargin)));
 
@@ -94,9 +116,12 @@ public sealed class StorePack : IContentPack
             Surface(StoreIcons.Showcase, 0, 0, Icon(null, 196).At(0, 6).As(out bind.icon)).Fill(new Edges(11, 11, 11, 139)),
             Value(TextStyle.Bold, 280).At(Anchors.Top, 0, -204).As(out bind.lb_time),
             BundleItems().At(Anchors.Top, 0, -204).As(out bind.Content),
-            Amount(ImageType.None, TextStyle.Body.Sized(30)).At(Anchors.Top, 0, -255).As(out bind.nd_layout).As(out bind.lb_value),
+            Caption(bind).At(Anchors.Top, 0, -255),
             PriceButton("btn_buy", Colors.Buy, ImageType.Diamond, 220, 76).Pin(Anchors.Bottom, 0, 15).As(out bind.btnBuy))
         .Fill(s_CardMargin)));
+
+    private static SceneObject Caption(UIStore_ChildBind bind) =>
+        Amount(ImageType.None, TextStyle.Body.Sized(30)).As(out bind.nd_layout).As(out bind.lb_value);
 
     private static SceneObject BundleItems() => Row(gap: 8,
         Amount(ImageType.Other, TextStyle.Body.Sized(26)).Padded(new Edges(14, 4, 16, 7)).On(Skins.Pill(Colors.White))).Hidden();

@@ -33,6 +33,8 @@ internal static class Treasures
             .Stamp(Icons.Gold, 50, 39, 28);
     }));
 
+    public static Sprite GoldSack { get; } = Sack(Color.Hex(0xD99A5B), Icons.Gold, Icons.Gold);
+
     public static Sprite Flask(Color potion) => Pen.Icon(pen =>
     {
         string glass = Circle(50, 61, 31) + Rounded(40, 20, 20, 18, 0);

@@ -27,8 +27,8 @@ public abstract class ScrollCellData<TSelf, TCell> : IScrollGridEntityInterface
         return entry;
     }
 
-    public void ShowEntity(CanvasRect content, ViewHolderData holderData) => m_entity ??=
-        Lauch.Entity.ShowEntity<TCell>(AssetName, content.Object, childNode.Object, ScrollNodeData.Create(holderData, UseData, 0));
+    public void ShowEntity(CanvasRect content, ViewHolderData holderData) => m_entity ??= Lauch.Entity.ShowEntity<TCell>(
+        AssetName, content.Object, childNode.Object, ScrollNodeData.Create(holderData, UseData, 0));
 
     public void HideEntity()
     {

@@ -37,8 +37,8 @@ public sealed class UIStore : UIBaseRvlStore
 
     private static bool IsOnlyDiamondStore(StoreConfigInfo offer) => GivesOnly(offer, GoodType.Diamond);
 
-    private static bool IsCash(StoreConfigInfo offer) =>
-        RewardGoodsMap.GetFirstRewardType(offer.RewardID) is RewardType.TimeGold or RewardType.BoostBuff or RewardType.BigBoostBuff;
+    private static bool IsCash(StoreConfigInfo offer) => RewardGoodsMap.GetFirstRewardType(offer.RewardID)
+        is RewardType.TimeGold or RewardType.BoostBuff or RewardType.BigBoostBuff;
 
     private static bool IsBoxStore(StoreConfigInfo offer) =>
         RewardGoodsMap.GetFirstRewardType(offer.RewardID) is RewardType.SmallDressBox or RewardType.BigDressBox;

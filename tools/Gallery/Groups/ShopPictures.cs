@@ -52,8 +52,9 @@ public sealed class ShopPictures : IPictureGroup
 
     private static void OpenSkill(Player game, int index)
     {
-        Open<Win_WorldSkill>(game);
-        Lauch.UI.OpenUIForm<Win_WorldSkillInfo>(Lauch.Data.GetData<DataSkill>().Skills[index]);
+        game.Press("btnVault");
+        game.Run(0.3f);
+        game.Press(game.Shown<WorldSkill_Child>()[index].Object.GetInChildren<Button>()!);
     }
 
     private static void Scroll(Player game, Action<Player> open, float position)
@@ -65,16 +66,9 @@ public sealed class ShopPictures : IPictureGroup
 
     private static void EveryBonus(WorldInfo world)
     {
-        var outfits = Lauch.Data.GetData<DataDress>();
-        while (DataDress.DressTypeArray.Any(slot => outfits.GetAllDressUpInfoByType(slot).Count == 0))
-        {
-            Lauch.PlayerData.AddGoodCount(GoodType.BigDressBox, 1);
-            outfits.UseBigBox();
-        }
-
         foreach (var slot in DataDress.DressTypeArray)
         {
-            outfits.UseDressID(outfits.GetAllDressUpInfoByType(slot).MaxBy(outfit => outfit.Star.Value)!.Key, slot);
+            OutfitSaves.Outfit(slot, quality: 1 + Array.IndexOf(DataDress.DressTypeArray, slot), design: 1, worn: true)(world);
         }
 
         Lauch.World.ForeverBoost.Value = true;

@@ -1,4 +1,5 @@
 using GameBuff;
+using static Tarqoon.Tools.Playing.OutfitSaves;
 using static Tarqoon.Tools.Playing.Saves;
 
 namespace Tarqoon.Tests.Screens;
@@ -8,14 +9,7 @@ public class ProfitSummaryTests
     [Fact]
     public void ListsEverySourceCountsDownAndDropsABoostThatEnds()
     {
-        using var game = Play.From(InWorld(2, Goods(GoodType.SmallDressBox, 1), _ =>
-        {
-            var outfits = Lauch.Data.GetData<DataDress>();
-            outfits.UseSmallBox();
-            var outfit = DataDress.DressTypeArray.SelectMany(outfits.GetAllDressUpInfoByType).First();
-            outfit.Star.Value = 3;
-            outfits.UseDressID(outfit.Key, outfit.DressType.Value);
-        }));
+        using var game = Play.From(InWorld(2, Outfit(DressType.Dress1, quality: 3, design: 1, worn: true)));
         Lauch.Buff.AddBuffTime(BuffType.Boost, 3725.9);
         Lauch.Buff.AddBuffTime(BuffType.BigBoost, 30.9);
         Lauch.Buff.AddBuffTime(BuffType.Speed, 90.9);
@@ -49,7 +43,8 @@ public class ProfitSummaryTests
 
     private static string Title(Play game) => game.Form<Win_AllProfit>()!.BindMonBehaviour.lb_name.Text;
 
-    private static IEnumerable<AllProfitUIBind> Rows(Play game) => game.Shown<AllProfitUIEntity>().Select(row => row.BindMonBehaviour);
+    private static IEnumerable<AllProfitUIBind> Rows(Play game) =>
+        game.Shown<AllProfitUIEntity>().Select(row => row.BindMonBehaviour);
 
     private static IEnumerable<string> Names(Play game) => Rows(game).Select(row => row.lb_Name.text);
 }
