@@ -21,7 +21,9 @@ public static class BuildStation
         {
             WorldID = building.World,
             Index = building.Index,
-            BuildStand = root.AddPoint("Stand", new(0, 0, -9)),
+
+            // A worker faces this way for either throw, so it lies between the building and the bin.
+            BuildStand = root.AddPoint("Stand", new(-2, 0, -8.5f), 52),
             PR_TrashBin = bin,
             m_Animation = bin.Require<Animator>(),
             NoUnlock = root.AddPoint("Plot"),
