@@ -58,6 +58,21 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void A_piece_that_no_site_takes_is_dropped_unpaid_and_the_worker_goes_on()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen, Saves.TownFinished));
+        game.Engine.Scene.FindAll<BuildBind>().ForEach(site => site.WorldID = 99);
+        var paid = Crew.WatchDeliveries();
+
+        game.RunUntil(() => game.Errors.Count > 0, within: Seconds(60));
+
+        Assert.Contains("No build site", Assert.Single(game.TakeErrors()));
+        Assert.Empty(Crew.Shown<BuildMaterialEntity>());
+        game.RunUntil(() => Crew.Owner.State() == typeof(GoProduceState), within: Seconds(20));
+        Assert.Empty(paid);
+    }
+
+    [Fact]
     public void Only_the_owner_wears_the_outfits_and_changes_them_at_once()
     {
         using var game = Play.From(Saves.InWorld(2, Saves.EverythingBought));
