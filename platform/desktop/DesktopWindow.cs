@@ -52,6 +52,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         SDL_ShowWindow(Window);
         SDL_SyncWindow(Window);
+
+        // Mesa learns the window's size only at a swap, and the first real frame stays up for the whole of the loading.
+        DrawAndWait(null);
     }
 
     /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits for the device.</summary>
