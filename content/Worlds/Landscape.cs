@@ -46,6 +46,7 @@ internal sealed class Landscape(Valley valley, Obstacles obstacles)
 
         Reserve(m_Plan.Lines, Workshop.Footprint);
         Reserve(m_Plan.Sites.SelectMany(spots => spots), Building.Footprint);
+        Reserve(m_Plan.Deposits.SelectMany(spots => spots), new Vector2(10));
         m_Taken.Add(valley.Falls - new Vector2(0, 4), valley.Falls + new Vector2(0, 60), 4);
     }
 

@@ -32,7 +32,7 @@ internal static class Wildlife
         Boat(parent, new(-8, Valley.WaterLevel, plan.Shore - 11), 0.1f);
         Boat(parent, new(side + 50, Valley.WaterLevel, plan.Shore - 16), 0.6f);
         Boat(parent, new(-side - 50, Valley.WaterLevel, plan.Shore - 16), 0.4f);
-        Gulls(parent, new(0, 24, plan.Shore - 14), new(side + 30, 9));
+        Gulls(parent, new(0, 10, plan.Shore - 20), new(side + 30, 5));
         Gulls(parent, new(0, 30, plan.Ridge - 18), new(-side - 50, 10));
     }
 

@@ -15,7 +15,7 @@ internal static class Countryside
             new(5.5f, east(-8, 6), east(8, 9), east(28, 14), east(52, 11), east(80, 16), east(120, 8), east(170, 14)),
             new(5, east(28, 14), east(31, 26), east(27, 38)),
             new(5.5f, west(-8, 4), west(4, 4), west(16, 4), west(36, 9), west(62, 3), west(100, 10), west(170, 2)),
-            new(5, east(-9, -35), east(14, -36), east(28, -42), Jetty(valley).Offset(0, 2)),
+            new(5, east(-3, -34), east(14, -35), east(28, -42), Jetty(valley).Offset(0, 2)),
         ];
     }
 

@@ -9,7 +9,7 @@ namespace Tarqoon.Content.Worlds;
 internal static class MineProps
 {
     /// <summary>A timbered tunnel to set into a cliff, with a track on which a tub runs in and out.</summary>
-    public static Prop Mouth { get; } = new(6, _ =>
+    public static Prop Mouth { get; } = new(8, _ =>
     [
         Box(5.4f, 5.2f, 3, Ink).At(0, 0, -0.4f),
         Box(1, 5.4f, 3.6f, Timber).Row(2, 5.8f).At(0, 0, -0.6f),

@@ -146,7 +146,7 @@ internal sealed class Wilds(Valley valley, Field taken, Chunks chunks)
         Clearing(tree + new Vector2(0, 4)) > 0.3f && Clearing(tree + new Vector2(0, 8)) > 0.3f;
 
     private bool IsGlade(Vector2 point) =>
-        m_Quarry.Open[point] > 0 && MathF.Max(m_Quarry.Floor[point], m_Quarry.Tracks[point]) < -1.2f;
+        m_Quarry.Open[point] > 0 && taken[point] < 0 && MathF.Max(m_Quarry.Floor[point], m_Quarry.Tracks[point]) < -1.2f;
 
     /// <summary>The distance to the nearest road, quarry or thing.</summary>
     private float Clearing(Vector2 point) => -MathF.Max(valley.OpenGround(point), taken[point]);

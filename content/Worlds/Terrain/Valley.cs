@@ -20,7 +20,7 @@ public sealed class Valley
     {
         Plan = plan;
         float side = plan.HalfWidth;
-        MineMouth = new Spot(-side + 7, -33, -25);
+        MineMouth = new Spot(-side + 5, -32.5f, -25);
         River = new Lane(
             RiverWidth,
             Falls + new Vector2(0, 3), Falls + new Vector2(-5, -8), (-side - 7, Falls.Y - 23), Footbridge, (-side - 1, -14),

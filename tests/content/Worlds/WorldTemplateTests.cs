@@ -79,7 +79,9 @@ public sealed class WorldTemplateTests
         [
             .. spawns.Select(spawn => ("Spawn point", spawn.Position)),
             .. spawns.Select(spawn => ("Out of the box", Ahead(spawn, 5))),
-            ("Leaving box", Ahead(spawns[0], 8)),
+
+            // A special hire flies home from the workshops or the town, and walks on into its box.
+            .. Around(spawns[0].Position, 8).Where(at => at.Z < spawns[0].Position.Z - 1).Select(at => ("Leaving box", at)),
             .. All<CarBind>(world).Select(car => ("Bay", car.MoveCar.Position)),
             .. All<CarBind>(world).Select(car => ("Unloading", car.UnloadMaterialPos.Position)),
             .. All<ProduceSeatBind>(world).Select(seat => ("Intake", seat.SetMaterialPos.Position)),
