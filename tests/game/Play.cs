@@ -7,6 +7,9 @@ public sealed class Play : Player
 {
     public Play(RunOptions options) : base(options) => WaitForWorld();
 
+    /// <summary>Every line of every level.</summary>
+    public List<string> Log { get; } = [];
+
     public static Play NewGame() => new(new RunOptions());
 
     public static Play From(PreferenceStore save) => new(new RunOptions { Store = save });
@@ -25,5 +28,11 @@ public sealed class Play : Player
         base.Dispose();
         this.AssertNoErrors();
         Assert.Empty(missing);
+    }
+
+    protected override void Record(LogLevel level, string message)
+    {
+        Log.Add(message);
+        base.Record(level, message);
     }
 }

@@ -4,7 +4,8 @@ namespace Tarqoon.Tools.Playing;
 public static class OutfitSaves
 {
     /// <summary>Adds one outfit, with its profit bonus and the extra effects given.</summary>
-    public static Action<WorldInfo> Outfit(DressType slot, int quality, int design, bool worn = false, params ItemEffect[] extras) => _ =>
+    public static Action<WorldInfo> Outfit(
+        DressType slot, int quality, int design, bool worn = false, params ItemEffect[] extras) => _ =>
     {
         var outfits = Lauch.Data.GetData<DataDress>();
         string key = $"1_{outfits.DressKeyList.Value.Count}";

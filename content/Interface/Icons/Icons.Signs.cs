@@ -26,6 +26,9 @@ public static partial class Icons
 
     public static Sprite Check { get; } = Pen.Icon(pen => pen.Tube("M18 52L40 73L82 25", Color.Hex(0x74DB4E), 18, ink: 6));
 
+    /// <summary>A <see cref="Check"/> in white, for green buttons.</summary>
+    public static Sprite Tick { get; } = Pen.Icon(pen => pen.Tube("M20 52L41 72L80 27", White, 18, ink: 6));
+
     public static Sprite Plus { get; } = Pen.Icon(pen => pen.Tube("M50 18V78M20 48H80", White, 20, ink: 7));
 
     /// <summary>Points to the right.</summary>

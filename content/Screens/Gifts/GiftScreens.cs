@@ -12,7 +12,7 @@ namespace Tarqoon.Content.Screens;
 /// <summary>The flying gift, the dialog that offers what is in it, and the badges of the offers that wait.</summary>
 public sealed class GiftScreens : IContentPack
 {
-    /// <summary>The flight climbs or sinks at every turn; flattened by this much, it stays between counters and buttons.</summary>
+    /// <summary>The flight climbs or sinks at every turn; flattened so, it stays between counters and buttons.</summary>
     private const float SkyFlattening = 0.6f;
 
     public void AddTo(NamedContent content)
@@ -27,7 +27,8 @@ public sealed class GiftScreens : IContentPack
             .Stamp(Icons.Gold, 42, 44, 82).Stamp(Icons.Upgrade, 72, 70, 56)));
         content.Sprite(GiftNames.Icon(RewardType.SpeedBuff), Pen.Icon(pen => pen
             .Tube("M14 34H34M8 52H28M16 70H34", Colors.White, 5, ink: 3).Stamp(Icons.Bolt, 60, 50, 96, 8)));
-        content.Sprite(GiftNames.Icon(RewardType.CompoundAdd), ModelPicture.Of(() => new Model(Robot.Head), turn: 195, pitch: 10));
+        content.Sprite(GiftNames.Icon(RewardType.CompoundAdd),
+            ModelPicture.Of(() => new Model(Robot.Head), turn: 195, pitch: 10));
     }
 
     /// <summary>Pins itself to its parent's right edge, over which the badges slide away; they stack downwards.</summary>
@@ -59,7 +60,7 @@ public sealed class GiftScreens : IContentPack
     private static SceneObject SpecialHire()
     {
         var figure = WorkerTemplates.Special().GetInChildren<Animator>()!.Object;
-        return Exhibit(figure, scale: 42, turn: 200).At(0, -122);
+        return Exhibit(figure, scale: 36, turn: 200).At(0, -104);
     }
 
     private static SceneObject Offer() => Modal<UIFlyReward, UIFlyRewardBind>(bind =>
@@ -73,8 +74,8 @@ public sealed class GiftScreens : IContentPack
                         .Padded(new Edges(26, 6, 32, 12)).Pin(Anchors.Bottom)),
                 Value(TextStyle.Body.Wrapped, 500, 72).As(out bind.Desc),
                 Row(gap: 12,
-                    TextButton("btn_ShowAD", "UseTicket", Colors.Pink, Icons.Ticket, width: 264),
-                    TextButton("btnAD", "WatchAd", Colors.Ad, Icons.Ad, width: 264))),
+                    TextButton("btnAD", "WatchAd", Colors.Ad, Icons.Ad, width: 264),
+                    TextButton("btn_ShowAD", "UseTicket", Colors.Buy, Icons.Ticket, width: 264))),
             Colors.Purple, ListenerType.Custom),
     ]);
 }

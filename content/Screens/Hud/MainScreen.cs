@@ -24,7 +24,7 @@ public static class MainScreen
     [
         IconButton("btnSetting", Colors.Purple, Icons.Gear, 72).At(Anchors.TopRight, -50, TopRow),
         Boost(bind).Pin(Anchors.TopRight, -14, -116),
-        GiftScreens.BadgeHolder(y: 400),
+        GiftScreens.BadgeHolder(y: 380),
         Column(gap: 18,
             Profit().As(out bind.btn_Profit),
             OutfitBox("btnSmallBox", Icons.SmallBox).As(out bind.btnSmallBox),

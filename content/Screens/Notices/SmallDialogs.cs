@@ -31,13 +31,14 @@ public sealed class SmallDialogs : IContentPack
                 .Padded(new Edges(30, 44)).On(Skins.Well),
             Row(gap: 20,
                 TextButton("btnClose", "Confirm_No", Colors.Alert, Icons.Cross),
-                TextButton("btnConfirm", "Confirm_Yes", Colors.Buy, Icons.Check))),
+                TextButton("btnConfirm", "Confirm_Yes", Colors.Buy, Icons.Tick))),
         close: ListenerType.None);
 
     private static SceneObject Settings() => Dialog<UISetting, UISettingBind>("Setting_Title", bind =>
         Column(gap: 18,
             SwitchRow("Btn_Sound", "Setting_Sound", Colors.Gold, Icons.Speaker, out bind.Sound_on, out bind.Sound_off),
-            SwitchRow("Btn_vibration", "Setting_Vibration", Colors.Teal, Icons.Buzz, out bind.Vibration_on, out bind.Vibration_off)));
+            SwitchRow("Btn_vibration", "Setting_Vibration", Colors.Teal, Icons.Buzz,
+                out bind.Vibration_on, out bind.Vibration_off)));
 
     private static SceneObject SwitchRow(
         string name, string key, Color color, Sprite icon, out SceneObject onLook, out SceneObject offLook) =>

@@ -8,7 +8,7 @@ namespace Tarqoon.Content.Screens;
 /// <summary>An outfit box waiting to be tapped, and the cards that come out of it above.</summary>
 public sealed class BoxScreens : IContentPack
 {
-    private const float BoxY = -240;
+    private const float BoxY = -260;
 
     public void AddTo(NamedContent content)
     {
@@ -18,16 +18,18 @@ public sealed class BoxScreens : IContentPack
 
     private static SceneObject Box() => Modal<Win_BoxInfo, Win_BoxInfoBind>(bind =>
     [
-        Sunburst(Colors.Gold.WithAlpha(0.8f), 820).At(0, BoxY),
+        Backdrop(Color.Hex(0x35246E), Color.Hex(0x9247D6)),
+        Sunburst(Colors.Gold.Lighter(0.3f), 1000).At(0, BoxY),
+        Icon(Icons.Glow, 640).Tinted(Colors.Gold.Lighter(0.6f)).At(0, BoxY),
         Twinkles(new Vector2(230, 170)).At(0, BoxY),
-        Exhibit(OutfitChest.Small(), scale: 50, pitch: 0).At(0, BoxY).As(out bind.SmallBox),
-        Exhibit(OutfitChest.Big(), scale: 46, pitch: 0).At(0, BoxY).As(out bind.BigBox),
+        Exhibit(OutfitChest.Small(), scale: 54, pitch: 0).At(0, BoxY).As(out bind.SmallBox),
+        Exhibit(OutfitChest.Big(), scale: 48, pitch: 0).At(0, BoxY).As(out bind.BigBox),
         Frame(0, 0,
-            Ribbon(Colors.Purple, 520, Text("OutfitBox_Title", TextStyle.Title, 400)).At(0, 300),
-            Text("OutfitBox_Teaser", TextStyle.Bold, 640).At(0, 200),
-            Row(gap: 12, Icon(Icons.Finger, 72), Text("OutfitBox_Tap", TextStyle.Title)).Pulsing().At(0, -470))
+            Ribbon(Colors.Orange, 520, Text("OutfitBox_Title", TextStyle.Title, 400)).At(0, 360),
+            Text("OutfitBox_Teaser", TextStyle.Bold, 640).At(0, 250),
+            Row(gap: 12, Icon(Icons.Finger, 72), Text("OutfitBox_Tap", TextStyle.Title)).Pulsing().At(0, -520))
             .Fill().Clickable("BoxImage").Set<Button>(sheet => sheet.HoverLight = sheet.SinkDepth = 0).As(out bind.BoxImage),
-    ]);
+    ]).Set<WindowInfo>(window => window.openAnimType = OpenAnimType.Alpha);
 
     private static SceneObject Reveal() => Modal<Win_BoxInfo2, Win_BoxInfo2Bind>(bind =>
     {
@@ -36,7 +38,7 @@ public sealed class BoxScreens : IContentPack
         [
             Ribbon(Colors.Orange, 520, Text("OutfitBox_New", TextStyle.Title, 400)).At(0, 590),
             Grid(3, Vector2.Zero, gap: 18).At(0, 280).As(out bind.DressParent),
-            TextButton("Btn_OK", "OutfitBox_Collect", Colors.Buy, Icons.Check, 340, 104).At(0, -500).As(out bind.Btn_OK),
+            TextButton("Btn_OK", "OutfitBox_Collect", Colors.Buy, Icons.Tick, 340, 104).At(0, -530).As(out bind.Btn_OK),
         ];
     }).Set<WindowInfo>(window =>
     {

@@ -20,6 +20,7 @@ public sealed class OutfitDialogs : IContentPack
             Column(gap: 18,
                 Frame(540, 344,
                     Showcase(Colors.Qualities[0], 320,
+                        Icon(Icons.Glow, 300).Tinted(Color.White.WithAlpha(0.7f)),
                         Icon(null, 240).As(out bind.DressImage).Bobbing().At(0, 12),
                         Value(TextStyle.Bold.Left, 130).Pin(Anchors.BottomLeft, 24, 20).As(out bind.lb_lv))
                         .Pin(Anchors.Top).As(out bind.img_Qualit_Bg),
@@ -27,13 +28,13 @@ public sealed class OutfitDialogs : IContentPack
                 EffectList(rows: 3),
                 Row(gap: 12,
                     TextButton("Btn_Remove", "Outfit_Remove", Colors.Orange, Icons.Cross, width: 264),
-                    Action("btn_Equip", "Outfit_Equip", Icons.Wardrobe).As(out bind.btn_Equip),
-                    Action("btn_LevelUp", "Outfit_LevelUp", Icons.Upgrade).As(out bind.btn_LevelUp).Hidden())),
+                    Action("btn_Equip", Icons.Wardrobe).As(out bind.btn_Equip),
+                    Action("btn_LevelUp", Icons.Upgrade).As(out bind.btn_LevelUp).Hidden())),
             Colors.Orange),
     ]);
 
-    private static SceneObject Action(string name, string key, Sprite icon) =>
-        Slab(Colors.Buy, 264, ButtonHeight, Icon(icon, 52), Text(key, TextStyle.Bold)).Priced(name);
+    private static SceneObject Action(string name, Sprite icon) =>
+        Slab(Colors.Buy, 264, ButtonHeight, Amount(TextTaskImageComponent.ImageType.Other, TextStyle.Bold, icon)).Priced(name);
 
     /// <summary>A capsule that the logic tints and names after a quality.</summary>
     public static SceneObject QualityTag(float width, out Image fill, out Label name) =>
@@ -51,14 +52,17 @@ public sealed class OutfitDialogs : IContentPack
             Text("Outfit_BonusesHint", TextStyle.Note.Wrapped, 500)),
         Colors.Orange);
 
-    /// <summary>A well whose free places show as hollows under the rows.</summary>
+    /// <summary>A well with hollows under its rows, and under the first a note that shows while there is none.</summary>
     private static SceneObject EffectList(int rows)
     {
         float height = rows * 76 + 20;
         SceneObject Stack(Func<SceneObject> row) => Column(gap: 8, [.. Enumerable.Range(0, rows).Select(_ => row())])
             .Sized(540, height - 30).Aligned(Anchors.Top).At(0, -1);
 
-        return Well(540, height, Stack(() => Surface(Skins.Round, 512, 68).Tinted(Colors.PaperLip.WithAlpha(0.4f))), Stack(EffectRow));
+        return Well(540, height,
+            Stack(() => Surface(Skins.Round, 512, 68).Tinted(Colors.PaperLip.WithAlpha(0.4f))),
+            Text("Outfit_NoBonus", TextStyle.Note.Sized(26), 470).At(Anchors.Top, 0, -50),
+            Stack(EffectRow));
     }
 
     private static SceneObject EffectRow() => Bound<Win_DressInfo_SkillInfoBind>(bind => Frame(512, 68,

@@ -33,7 +33,7 @@ public sealed class WardrobeScreen : IContentPack
             Sunburst(Color.White.WithAlpha(0.45f), 760),
             Twinkles(new Vector2(175, 170)),
             Icon(OutfitSprites.Podium, 330).At(0, -196),
-            Exhibit(bind.ClienterParent, scale: 66, turn: 18).At(0, -176),
+            Exhibit(bind.ClienterParent, scale: 57, turn: 14).At(0, -176),
             Frame(400, 500).Named("Preview").With(new Image { Color = Color.Clear }).With(new DropComponent()),
             Column(gap: 18, Slot(), Slot(), Slot()).At(-278, 0),
             ProfitButton(bind).At(272, 110));
@@ -76,7 +76,7 @@ public sealed class WardrobeScreen : IContentPack
 
     private static SceneObject Square(EquipmentInfoBind bind, float size, SceneObject behind) => Frame(size, size,
         behind.As(out bind.img_Qualit_Bg),
-        Tile(Colors.Qualities[0], size).As(out bind.img_Qualit),
+        Tile(Colors.Qualities[0], size, Icon(Icons.Glow, size - 8).Tinted(Color.White.WithAlpha(0.8f))).As(out bind.img_Qualit),
         Icon(null, size - 24).At(0, 5).As(out bind.dressImage),
         Value(TextStyle.Caption.Sized(22).Left, size - 20).Pin(Anchors.BottomLeft, 10, 9).As(out bind.lb_lv));
 }

@@ -3,6 +3,9 @@ namespace Tarqoon;
 /// <summary>Covers the whole game while a stand-in ad is showing, counts it down, and lets the player cut it short.</summary>
 public sealed class AdBreakCard : Behaviour
 {
+    /// <summary>The second half of a double click on an ad button must not throw the reward away.</summary>
+    private const float SkipGuardSeconds = 0.4f;
+
     /// <summary>Shown for the length of the break; it takes every click.</summary>
     public SceneObject Cover = null!;
 
@@ -10,7 +13,8 @@ public sealed class AdBreakCard : Behaviour
     public SceneObject[] InterstitialOnly = [];
     public Label Seconds = null!;
     public Image Progress = null!;
-    public Button[] CloseButtons = [];
+    public Button Skip = null!;
+    public Button Continue = null!;
 
     private LocalAds? m_Ads;
     private AdKind? m_ShownKind;
@@ -20,10 +24,8 @@ public sealed class AdBreakCard : Behaviour
     {
         m_Ads = Engine.Current.Host.Ads as LocalAds;
         Cover.SetActive(false);
-        foreach (var button in CloseButtons)
-        {
-            button.Clicked += () => m_Ads?.Close();
-        }
+        Skip.Clicked += Close;
+        Continue.Clicked += Close;
     }
 
     protected override void OnAfterFrame()
@@ -42,8 +44,11 @@ public sealed class AdBreakCard : Behaviour
         }
     }
 
+    private void Close() => m_Ads?.Close();
+
     private void CountDown(LocalAds ads)
     {
+        Skip.Interactable = ads.Duration - ads.SecondsLeft >= SkipGuardSeconds;
         Progress.FillAmount = ads.SecondsLeft / ads.Duration;
         int seconds = (int)MathF.Ceiling(ads.SecondsLeft);
         if (seconds != m_ShownSeconds)

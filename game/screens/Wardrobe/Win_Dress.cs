@@ -41,7 +41,8 @@ public sealed class Win_Dress : UIFormLogicBindBehaviour<Win_DressBind>, IDropRe
     public void OnDrag(PointerDrag drag)
     {
         var turn = Rotations.FromAngles(new Vector3(0, (lastPosition.X - drag.Position.X) * angleSpeed, 0));
-        BindMonBehaviour.ClienterParent.LocalRotation = Quaternion.Normalize(turn * BindMonBehaviour.ClienterParent.LocalRotation);
+        var stand = BindMonBehaviour.ClienterParent;
+        stand.LocalRotation = Quaternion.Normalize(turn * stand.LocalRotation);
         lastPosition = drag.Position;
     }
 

@@ -74,6 +74,10 @@ public sealed class Win_DressInfo : UIFormLogicBindBehaviour<Win_DressInfoBind>
         }
     }
 
-    private void RefreshUseInfo(string wornKey) => BindMonBehaviour.btn_Equip.SetBtnState(
-        wornKey == dressInfo.Key ? BtnTakeTextComponent.BtnState.Max : BtnTakeTextComponent.BtnState.Init);
+    private void RefreshUseInfo(string wornKey)
+    {
+        bool isWorn = wornKey == dressInfo.Key;
+        BindMonBehaviour.btn_Equip.SetBtnState(isWorn ? BtnTakeTextComponent.BtnState.Max : BtnTakeTextComponent.BtnState.Init);
+        BindMonBehaviour.btn_Equip.SetMessage(Lauch.Localization.GetString(isWorn ? "Outfit_Worn" : "Outfit_Equip"));
+    }
 }

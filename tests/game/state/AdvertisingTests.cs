@@ -140,7 +140,6 @@ public class AdvertisingTests
     public void Failed_loads_are_tried_again_ever_more_slowly_and_meanwhile_a_toast_explains()
     {
         using var game = new StateStage();
-        PlainForms.ListToast();
         game.Ads.FailLoads = true;
         List<int> failedAt = [];
         AdsHandler.Instance.OnRVLoadFailedEvent += () => failedAt.Add((int)Math.Round(Time.Now));
@@ -162,7 +161,6 @@ public class AdvertisingTests
         foreach (var (hours, tip) in new[] { (0, true), (1, false), (24, true) })
         {
             game = game.Restart(TimeSpan.FromHours(hours));
-            PlainForms.List<UINoTickTip>(new UINoTickTipBind());
             Pass(game, 2);
 
             Advertising.ShowRewardByTip(Reward, FreeLevel);
@@ -179,10 +177,11 @@ public class AdvertisingTests
     public void A_ticket_or_the_ad_pays_for_one_counted_reward(string answer, double ticketsLeft)
     {
         using var game = PastCoolDown(("Good_0_NoAdTick", "2"));
-        PlainForms.List<UINoTickUse>(new UINoTickUseBind(), "Btn_Yes", "Btn_No");
 
         Advertising.ShowRewardByTip(Reward, FreeLevel);
-        game.Press<UINoTickUse>(answer);
+        game.Run(0.5f);
+        var pressed = game.Engine.Scene.FindAll<Button>().Single(button => button.Object.Name == answer);
+        game.Click(pressed.Rect.LocalToScreen(Vector2.Zero));
         Assert.Equal(answer == "Btn_No", game.Ads.Showing is not null);
         Pass(game, 4);
 

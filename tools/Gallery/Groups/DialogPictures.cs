@@ -43,7 +43,7 @@ public sealed class DialogPictures : IPictureGroup
         Scene("gift-badges", LeaveGiftsWaiting, inEveryShape: true),
         Scene("toast", _ => Open<UIMessage>("Please Wait,AD not ready")),
         Scene("confirm", _ => Open<UIConfirmMessage>(
-            ConfirmMessage.Create(Lauch.Localization.GetString("TicketUse_Text"), null, null))),
+            ConfirmMessage.Create(Lauch.Localization.GetString("TicketUse_Title"), null, null))),
         Scene("settings", game =>
         {
             Open<UISetting>();
