@@ -7,9 +7,12 @@ namespace Tarqoon.Tools.Playing;
 public static class Saves
 {
     /// <summary>A store that holds these ints, floats and strings.</summary>
-    public static PreferenceStore With(params (string Key, object Value)[] values)
+    public static PreferenceStore With(params (string Key, object Value)[] values) => With(new SaveData(), values);
+
+    /// <summary>A copy of a save, in which these ints, floats and strings replace what their keys held.</summary>
+    public static PreferenceStore With(SaveData save, params (string Key, object Value)[] values)
     {
-        var store = new PreferenceStore();
+        var store = new PreferenceStore(save.CopyTo(new SaveData()));
         foreach (var (key, value) in values)
         {
             switch (value)

@@ -5,7 +5,7 @@ namespace KelvraGameFrame;
 /// <summary>An observable value bound to one key of the settings, which it reads only once, when it is created.</summary>
 public abstract class BindableSave<T> : BindableProperty<T>
 {
-    protected string SaveKey { get; private set; } = "";
+    public string SaveKey { get; private set; } = "";
 
     protected SettingComponent Settings { get; private set; } = null!;
 

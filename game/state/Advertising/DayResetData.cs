@@ -11,7 +11,7 @@ public sealed class DayResetData : Variable
 
     public BindableIntSave CurrentCount { get; private set; } = null!;
 
-    /// <summary>Local ticks of the last reset or use.</summary>
+    /// <summary>Tells which day the count belongs to, in local ticks.</summary>
     public BindableLongSave LastTime { get; private set; } = null!;
 
     /// <summary>Local ticks of the last use.</summary>

@@ -44,8 +44,11 @@ public sealed class DataBuff : GameData
     {
         if (FindEnd(buffType, "AddBuffTime ") is { } end)
         {
-            long start = Math.Max(end.Value, Time.LocalNow.Ticks);
-            end.Value = start + Math.Min((long)(seconds * TimeSpan.TicksPerSecond), DateTime.MaxValue.Ticks - start);
+            // A boost stops growing well short of the length at which it would be taken for a fault.
+            long now = Time.LocalNow.Ticks;
+            long start = Math.Max(end.Value, now);
+            long latest = Math.Min(now + SaveRepair.LongestWait.Ticks / 2, DateTime.MaxValue.Ticks);
+            end.Value = start + Math.Min((long)(seconds * TimeSpan.TicksPerSecond), Math.Max(0, latest - start));
         }
     }
 
@@ -98,6 +101,10 @@ public sealed class DataBuff : GameData
         if (!m_BuffEndTimeDict.TryGetValue(buffType, out var end))
         {
             Log.Error($"{errorPrefix}not find buffType:{buffType}");
+        }
+        else if (SaveRepair.IsFarAhead(end.Value))
+        {
+            SaveRepair.Replace(end, 0);
         }
 
         return end;

@@ -9,39 +9,39 @@ public sealed class AdsHandler : SingletonOrtoBehavior<AdsHandler>
     private int retryAttempt;
     private int retryRVAttempt;
 
-    public Action? OnInterLoadEvent { get; set; }
+    public event Action? OnInterLoadEvent;
 
-    public Action? OnInterLoadFailEvent { get; set; }
+    public event Action? OnInterLoadFailEvent;
 
-    public Action? OnInterLoadSucceedEvent { get; set; }
+    public event Action? OnInterLoadSucceedEvent;
 
-    public Action? OnInterShownEvent { get; set; }
+    public event Action? OnInterShownEvent;
 
-    public Action? OnInterFailedToShowEvent { get; set; }
+    public event Action? OnInterFailedToShowEvent;
 
-    public Action? OnInterCloseEvent { get; set; }
+    public event Action? OnInterCloseEvent;
 
-    public Action? OnInterRewardUserEvent { get; set; }
+    public event Action? OnInterRewardUserEvent;
 
-    public Action? OnRVLoadSucceedEvent { get; set; }
+    public event Action? OnRVLoadSucceedEvent;
 
-    public Action? OnRVLoadFailedEvent { get; set; }
+    public event Action? OnRVLoadFailedEvent;
 
-    public Action? OnRVShownEvent { get; set; }
+    public event Action? OnRVShownEvent;
 
-    public Action? OnRVCloseEvent { get; set; }
+    public event Action? OnRVCloseEvent;
 
-    public Action? OnRVStartEvent { get; set; }
+    public event Action? OnRVStartEvent;
 
-    public Action? OnRVEndEvent { get; set; }
+    public event Action? OnRVEndEvent;
 
-    public Action? OnRVRewardUserEvent { get; set; }
+    public event Action? OnRVRewardUserEvent;
 
-    public Action? OnRVFailedToShowEvent { get; set; }
+    public event Action? OnRVFailedToShowEvent;
 
-    public Action? OnInterClickEventEvent { get; set; }
+    public event Action? OnInterClickEventEvent;
 
-    public Action? OnRVClickEevent { get; set; }
+    public event Action? OnRVClickEevent;
 
     public bool IsInitSuccess { get; private set; }
 

@@ -24,7 +24,7 @@ public sealed class GoodInfo : DataNodeVariable
         good.countInfo = BindableDoubleSave.Create(name, defaultCount);
         if (good.Count < 0)
         {
-            SaveRepair.Replace(name, good.countInfo, defaultCount);
+            SaveRepair.Replace(good.countInfo, defaultCount);
         }
 
         return good;

@@ -1,6 +1,6 @@
 namespace Tarqoon;
 
-/// <summary>Turns reward rows and store prices into goods.</summary>
+/// <summary>Translates between the tables' kinds of reward and price and the goods that they stand for.</summary>
 public static class RewardGoodsMap
 {
     private static readonly (RewardType Reward, GoodType Good)[] s_Pairs =

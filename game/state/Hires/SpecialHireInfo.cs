@@ -38,10 +38,20 @@ public sealed class SpecialHireInfo : DataNodeVariable, IUnlockBoxInterface
         }
     }
 
-    public bool CheckIsExpire() =>
-        UnlockData.IsUnlock.Value
-        && StartTime.Value != 0
-        && TimeSpan.FromTicks(Time.LocalNow.Ticks - StartTime.Value).TotalSeconds > Duration.Value;
+    public bool CheckIsExpire()
+    {
+        if (!UnlockData.IsUnlock.Value || StartTime.Value == 0)
+        {
+            return false;
+        }
+
+        if (SaveRepair.IsFarAhead(StartTime.Value))
+        {
+            SaveRepair.Replace(StartTime, Time.LocalNow.Ticks);
+        }
+
+        return TimeSpan.FromTicks(Time.LocalNow.Ticks - StartTime.Value).TotalSeconds > Duration.Value;
+    }
 
     public override string ToDataString() => $"Dress_{Key}";
 
@@ -69,9 +79,9 @@ public sealed class SpecialHireInfo : DataNodeVariable, IUnlockBoxInterface
         {
             saved.Value = duration;
         }
-        else if (saved.Value < 0)
+        else if (saved.Value < 0 || saved.Value > SaveRepair.LongestWait.TotalSeconds)
         {
-            SaveRepair.Replace(key, saved, duration);
+            SaveRepair.Replace(saved, duration);
         }
 
         return saved;

@@ -2,7 +2,7 @@ using GameFrame.Data;
 
 namespace Tarqoon;
 
-/// <summary>The base of the game's data modules, which logs their two steps. Overrides call the base first.</summary>
+/// <summary>A data module that logs its set-up and its loading. Overrides call the base first.</summary>
 public abstract class GameData : Data
 {
     protected virtual string LogName => GetType().Name;

@@ -1,6 +1,6 @@
 namespace Tarqoon;
 
-/// <summary>Measures how long the player was away, and keeps the last moment of play in the save.</summary>
+/// <summary>Stamps the save with the time of play, so that the next run knows the length of the break.</summary>
 public sealed class DataOffLine : GameData
 {
     public const string OffLineKey = "OfflineTime";

@@ -101,7 +101,9 @@ public sealed class DataDress : GameData
         var worn = BindableStringSave.Create(key, "");
         if (worn.Value != "" && Find(worn.Value)?.DressType.Value != slot)
         {
-            SaveRepair.Replace(key, worn, "");
+            // The key is not rewritten, because the damage may lie in the list or the record that it points to.
+            Log.Warning($"Saved value '{key}' names '{worn.Value}', which is no outfit of that slot; the slot is empty.");
+            worn.SetValueWithoutEvent("");
         }
 
         return worn;

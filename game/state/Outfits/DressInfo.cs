@@ -96,7 +96,7 @@ public sealed class DressInfo : DataNodeVariable
         var effects = BindableListSave<int>.Create(key);
         foreach (int effect in effects.Value.FindAll(number => number == 0 || !Enum.IsDefined((ItemEffect)number)))
         {
-            SaveRepair.Remove(key, effects, effect);
+            SaveRepair.Remove(effects, effect);
         }
 
         return effects;

@@ -6,6 +6,7 @@ namespace Tarqoon;
 /// <summary>Shows the current world and works out where its workers can walk.</summary>
 public sealed class ProcedureMain : ProcedureSubscriberBase
 {
+    private WorldEntity? entity;
     private bool isRefreshPath;
 
     protected override void OnEnter(IFsm<IProcedureManager> procedureOwner)
@@ -14,7 +15,7 @@ public sealed class ProcedureMain : ProcedureSubscriberBase
         Lauch.CameraAssist.IsControlOrthoSize = true;
         int worldID = Lauch.World.CurrentWorldID.Value;
         string model = ConstClassValue.GetWorldModelStr(worldID);
-        var entity = Lauch.Entity.ShowEntityFormConfig<WorldEntity>(model, WorldData.Create(worldID));
+        entity = Lauch.Entity.ShowEntityFormConfig<WorldEntity>(model, WorldData.Create(worldID));
         Lauch.UI.OpenUIForm<Win_CoinWindow>();
         Lauch.UI.OpenUIForm<UIFlyGoldGif>();
         isRefreshPath = false;
@@ -31,10 +32,10 @@ public sealed class ProcedureMain : ProcedureSubscriberBase
         }
     }
 
-    private IEnumerator<Wait> RefreshPath(WorldEntity entity)
+    private IEnumerator<Wait> RefreshPath(WorldEntity world)
     {
-        yield return Wait.For(entity.Run(NavGrid.Current!.Scan()));
-        entity.InitMiningPath();
+        yield return Wait.For(world.Run(NavGrid.Current!.Scan()));
+        world.InitMiningPath();
         isRefreshPath = true;
     }
 }

@@ -6,10 +6,14 @@ namespace Tarqoon;
 /// <summary>Swaps the world for the next one behind a cover.</summary>
 public sealed class ProcedureTransition : ProcedureSubscriberBase
 {
+    /// <summary>The form owns it once it has been handed over.</summary>
+    private TransitionData? data;
+
     protected override void OnEnter(IFsm<IProcedureManager> procedureOwner)
     {
         base.OnEnter(procedureOwner);
-        Lauch.UI.OpenUIForm<UITransition>(SetTransitions());
+        SetTransitions();
+        Lauch.UI.OpenUIForm<UITransition>(data);
     }
 
     private static void ClearEntity()
@@ -40,7 +44,7 @@ public sealed class ProcedureTransition : ProcedureSubscriberBase
         }
     }
 
-    private TransitionData SetTransitions() => TransitionData.Create(ClearEntity, EnterNextWorld, ShowMain());
+    private void SetTransitions() => data = TransitionData.Create(ClearEntity, EnterNextWorld, ShowMain());
 
     private void EnterNextWorld()
     {

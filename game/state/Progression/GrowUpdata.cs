@@ -1,6 +1,6 @@
 namespace Tarqoon;
 
-/// <summary>A saved level with a maximum and, optionally, a value for each level.</summary>
+/// <summary>A level that is kept between runs and rises to a cap; each step may stand for a value.</summary>
 public class GrowUpdata : DataNodeVariable
 {
     private int m_defalutLevel;

@@ -3,6 +3,9 @@ namespace Tarqoon;
 /// <summary>Mends stored values that would crash or stall the game, as they are read, and logs each mend.</summary>
 public static class SaveRepair
 {
+    /// <summary>Nothing in the game lasts this long, so a longer wait comes from a wrong clock or a damaged save.</summary>
+    public static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
+
     /// <summary>A saved int, moved to the nearer end of its range when it lies outside.</summary>
     public static BindableIntSave ReadInt(string key, int defaultValue, int min, int max = int.MaxValue)
     {
@@ -10,7 +13,7 @@ public static class SaveRepair
         int nearest = Math.Max(min, Math.Min(saved.Value, max));
         if (nearest != saved.Value)
         {
-            Replace(key, saved, nearest);
+            Replace(saved, nearest);
         }
 
         return saved;
@@ -22,7 +25,7 @@ public static class SaveRepair
         var saved = BindableLongSave.Create(key, 0);
         if (saved.Value < 0 || saved.Value > DateTime.MaxValue.Ticks)
         {
-            Replace(key, saved, 0);
+            Replace(saved, 0);
         }
 
         return saved;
@@ -36,22 +39,24 @@ public static class SaveRepair
         {
             if (!isValid(entry) || saved.IndexOf(entry) != saved.Value.LastIndexOf(entry))
             {
-                Remove(key, saved, entry);
+                Remove(saved, entry);
             }
         }
 
         return saved;
     }
 
-    public static void Replace<T>(string key, BindableProperty<T> saved, T value)
+    public static bool IsFarAhead(long ticks) => ticks > 0 && ticks - Time.LocalNow.Ticks > LongestWait.Ticks;
+
+    public static void Replace<T>(BindableSave<T> saved, T value)
     {
-        Log.Warning($"Saved value '{key}' cannot be '{saved.Value}'; it is now '{value}'.");
+        Log.Warning($"Saved value '{saved.SaveKey}' cannot be '{saved.Value}'; it is now '{value}'.");
         saved.Value = value;
     }
 
-    public static void Remove<T>(string key, BindableListSave<T> saved, T entry)
+    public static void Remove<T>(BindableListSave<T> saved, T entry)
     {
-        Log.Warning($"Saved list '{key}' cannot hold '{entry}'; the entry is dropped.");
+        Log.Warning($"Saved list '{saved.SaveKey}' cannot hold '{entry}'; the entry is dropped.");
         saved.RemoveValue(entry);
     }
 }

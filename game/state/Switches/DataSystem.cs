@@ -2,7 +2,7 @@ using Pelmoro.Bundles.RateGame;
 
 namespace Tarqoon;
 
-/// <summary>The sound and vibration switches, the first-launch flag and the rating prompt.</summary>
+/// <summary>The player's settings, and what they govern on the device.</summary>
 public sealed class DataSystem : GameData
 {
     public const string vibrationStr = "isVibration";

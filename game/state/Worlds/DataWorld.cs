@@ -1,6 +1,6 @@
 namespace Tarqoon;
 
-/// <summary>Keeps the world being played and the special hires, and moves on to the next world.</summary>
+/// <summary>The player's place in the chain of worlds, with the special hires who follow along.</summary>
 public sealed class DataWorld : GameData
 {
     public const string CurrentWorldKey = "Tarqoon_CurrentWorldID";

@@ -14,7 +14,7 @@ public sealed class GoDigMissionData : IReference
 
     public bool IsSpecialDriver { get; private set; }
 
-    /// <summary>True on the way out, false on the way home.</summary>
+    /// <summary>Holds until the car turns for home.</summary>
     public bool IsGoDig { get; set; }
 
     public MiningSiteChild miningSiteChild { get; private set; } = null!;

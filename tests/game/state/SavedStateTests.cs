@@ -55,13 +55,12 @@ public class SavedStateTests
     [InlineData("SpecialHireList", "7;;a.b;7", "7")]
     [InlineData("<Root>.SpecialHire_7.SpecialHireStartTime", "-1", "0")]
     [InlineData("<Root>.SpecialHire_7.SpecialHireDuraion", -1f, 60f)]
+    [InlineData("<Root>.SpecialHire_7.SpecialHireDuraion", 3e38f, 60f)]
     [InlineData("DressKeyList", "1_0;2_0;;1_0", "1_0")]
     [InlineData("<Root>.DressKey_1_0.Star", 9, 3)]
     [InlineData("<Root>.DressKey_1_0.Star", -1, 0)]
     [InlineData("<Root>.DressKey_1_0.DressIcon", 77, 3)]
     [InlineData("<Root>.DressKey_1_0.DressEffect", "1;0;42", "1")]
-    [InlineData("<Root>.DressUseKey_Dress1", "DressKey_2_0", "")]
-    [InlineData("<Root>.DressUseKey_Dress3", "DressKey_1_0", "")]
     public void An_impossible_value_is_logged_and_mended_and_harms_no_other(string key, object bad, object mended)
     {
         using var game = StateStage.FromSave(
@@ -80,9 +79,23 @@ public class SavedStateTests
     }
 
     [Theory]
-    [InlineData(-2000, true)]
-    [InlineData(7000, false)]
-    public void A_clock_that_leaps_only_stretches_or_ends_what_is_timed(int years, bool stillRunning)
+    [InlineData("DressKey_2_0")]
+    [InlineData("DressKey_1_0")]
+    public void A_slot_that_names_no_outfit_of_its_own_is_empty(string worn)
+    {
+        const string key = "<Root>.DressUseKey_Dress3";
+        using var game = StateStage.FromSave(("DressKeyList", "1_0"), ("<Root>.DressKey_1_0.DressType", "Dress1"), (key, worn));
+
+        Assert.Null(game.Outfits.GetWorn(DressType.Dress3));
+        Assert.Equal(0, game.Outfits.GetSkillValue(ItemEffect.AllProfit));
+        Assert.Contains(game.Log, line => line.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(-30, true)]
+    [InlineData(-4000, false)]
+    [InlineData(2_000_000, false)]
+    public void A_clock_set_back_stretches_what_is_timed_but_never_for_years(int days, bool stillRunning)
     {
         using var game = new StateStage();
         Lauch.Buff.AddBuffTime(BuffType.Speed, 60);
@@ -90,13 +103,14 @@ public class SavedStateTests
         hire.UnlockData.Unlock();
         hire.StartClock();
 
-        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddYears(years));
-        using var later = game.Restart();
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(days));
+        using var next = game.Restart();
+        using var later = next.Restart(away: TimeSpan.FromSeconds(61));
 
         Assert.Equal(stillRunning, Lauch.Buff.CheckActive(BuffType.Speed));
         Assert.Equal(stillRunning, Lauch.World.SpecialHireKeyList.Value.Count == 1);
         Lauch.Buff.AddBuffTime(BuffType.Speed, 1e300);
-        Assert.Equal(DateTime.MaxValue.Ticks, Lauch.Buff.GetEndTime(BuffType.Speed));
+        Assert.True(Lauch.Buff.CheckActive(BuffType.Speed));
     }
 
     [Fact]
