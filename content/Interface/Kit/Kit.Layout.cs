@@ -11,9 +11,6 @@ public static partial class Kit
         return node.With(children);
     }
 
-    /// <summary>Empty room in a row or a column.</summary>
-    public static SceneObject Gap(float size) => Frame(size, size);
-
     /// <summary>As large as its children, which run from left to right.</summary>
     public static SceneObject Row(float gap, params SceneObject[] children) =>
         Frame(0, 0, children).Named(nameof(Row)).With(new RowLayout { Spacing = gap, Fit = ContentFit.Both });
