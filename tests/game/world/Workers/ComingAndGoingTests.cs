@@ -18,7 +18,7 @@ public sealed class ComingAndGoingTests
         var home = hire.Object.Position;
         game.RunUntil(() => hire.State() == typeof(InitState), within: Seconds(5));
         Assert.InRange(Vector3.Distance(home, hire.Object.Position), 4, 6);
-        game.RunUntil(() => hire.Object.Position.Y > 10, within: Seconds(60));
+        game.RunUntil(() => hire.Animator.GetBool("IsFly"), within: Seconds(60));
         game.RunUntil(() => hire.State() == typeof(HideState), within: Seconds(90));
         game.RunUntil(() => !hire.Available && Crew.Shown<HideBoxEntity>().Count == 0, within: Seconds(20));
 
