@@ -29,6 +29,16 @@ public sealed class WorldConfigInfo : ICheckedRow
         AtLeast(1, ProduceCount)
         ?? AtLeast(1, MaxLevel)
         ?? AtLeast(0, PassCost)
-        ?? AtLeast(2 * ID, BuildCountList.Count)
+        ?? (BuildCountList.Count == 2 * ID ? null : $"BuildCountList must have {2 * ID} entries")
         ?? AtLeast(ID + 1, BuildCountList.DefaultIfEmpty().Min(), "every entry of BuildCountList");
+
+    /// <summary>A site takes the materials from its own number on, in equal shares; the last gets the remainder.</summary>
+    public IEnumerable<(int MaterialID, int Capacity)> GetBuildSlots(int site)
+    {
+        var (share, rest) = Math.DivRem(BuildCountList[site - 1], ID + 1);
+        for (int slot = 0; slot <= ID; slot++)
+        {
+            yield return ((site - 1 + slot) % BuildCountList.Count + 1, slot < ID ? share : share + rest);
+        }
+    }
 }

@@ -98,7 +98,7 @@ public sealed partial class WorldInfo : DataNodeVariable
     private void InitLevelInfo()
     {
         int assetWorld = ConstClassValue.GetAssetWorldID(WorldID);
-        AddBuildCounters(WorldConfig.GetRow(assetWorld).BuildCountList, slotsPerSite: assetWorld + 1);
+        AddBuildCounters(WorldConfig.GetRow(assetWorld));
 
         ServerInfo.IDIndex = 0;
         var rows = Lauch.DataTable.GetDataTable<UpgradeConfigInfo>()!.GetDataRows(row => row.WorldID == assetWorld);
@@ -113,16 +113,13 @@ public sealed partial class WorldInfo : DataNodeVariable
         }
     }
 
-    /// <summary>A site takes the materials from its own number on, in equal shares; the last gets the remainder.</summary>
-    private void AddBuildCounters(List<int> siteTotals, int slotsPerSite)
+    private void AddBuildCounters(WorldConfigInfo row)
     {
-        for (int site = 0; site < siteTotals.Count; site++)
+        for (int site = 1; site <= row.BuildCountList.Count; site++)
         {
-            var (share, rest) = Math.DivRem(siteTotals[site], slotsPerSite);
-            for (int slot = 0; slot < slotsPerSite; slot++)
+            foreach (var (materialID, capacity) in row.GetBuildSlots(site))
             {
-                int capacity = slot == slotsPerSite - 1 ? share + rest : share;
-                string name = string.Format(ConstClassValue.BuildCountName, site + 1, (site + slot) % siteTotals.Count + 1);
+                string name = string.Format(ConstClassValue.BuildCountName, site, materialID);
                 m_BuildSlots.Add((SelfDataNode.AddSaved(name, key => SaveRepair.ReadInt(key, 0, 0, capacity)), capacity));
             }
         }

@@ -58,15 +58,12 @@ public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<Buil
         return count == 0 ? 0 : (float)count / capacity;
     }
 
-    /// <summary>A site takes the materials from its own number on, in equal shares; the last gets the remainder.</summary>
     private void AddSlots(int world)
     {
         int index = BindMonBehaviour.Index;
-        var (share, rest) = Math.DivRem(WorldConfig.GetRow(world).BuildCountList[index - 1], world + 1);
-        for (int i = 0; i <= world; i++)
+        foreach (var (materialID, capacity) in WorldConfig.GetRow(world).GetBuildSlots(index))
         {
-            int materialID = (index + i - 1) % (2 * world) + 1;
-            var slot = BuildData.Create(Lauch.World.CurrentWorldID.Value, index, materialID, i < world ? share : share + rest);
+            var slot = BuildData.Create(Lauch.World.CurrentWorldID.Value, index, materialID, capacity);
             Register(slot.CurrentCount, OnCountChanged);
             buildInfoDict.Add(materialID, slot);
         }
