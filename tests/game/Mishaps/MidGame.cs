@@ -25,7 +25,7 @@ public static class MidGame
         AdsWatched,
         Away(TimeSpan.FromMinutes(10))).Snapshot();
 
-    /// <summary>Opens and leaves every window on offer, and waits for gold to come in if a line is running.</summary>
+    /// <summary>Visits every window on offer, buys a level, and waits for gold to come in if a line is running.</summary>
     public static void AssertPlayable(this Play game)
     {
         game.FrameLength = () => 0.1f;
@@ -35,6 +35,13 @@ public static class MidGame
         {
             game.Press(button);
             game.CloseWindows();
+        }
+
+        game.TapLine(1);
+        game.Run(0.5f);
+        if (game.CanPress("Btn_LevelUp"))
+        {
+            game.Press("Btn_LevelUp");
         }
 
         if (game.World.GetProduceSpeedSec() > 0)

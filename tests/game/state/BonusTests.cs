@@ -63,6 +63,7 @@ public class BonusTests
         Assert.Equal(0.12f, game.Outfits.GetSkillValue(ItemEffect.AllProfit), 1e-7f);
 
         Assert.Equal((12, 4), (game.World.GetProduceItemGold(1), game.World.GetProduceTime(1)));
+        game.World.HirerSpeed = 5;
         Lauch.Buff.AddBuffTime(BuffType.Speed, 60);
         Assert.Equal(5 * 2.3f, game.World.GetHireMoveSpeed(isOwner: true, isSpecial: false));
         Assert.Equal(10, game.World.GetHireMoveSpeed(isOwner: false, isSpecial: false));

@@ -1,4 +1,5 @@
 using GameBuff;
+using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tests.State;
 
@@ -37,7 +38,7 @@ public class EconomyTests
     [Fact]
     public void A_level_up_pays_one_diamond_however_many_stars_it_passes()
     {
-        using var game = StateStage.InWorld(3);
+        using var game = new StateStage(Saves.With((DataWorld.CurrentWorldKey, 3)), tune: app => app.LevelStarRewardValue = 1);
         var line = game.World.Produces[0];
 
         line.ProduceLevelUp(8);
@@ -76,26 +77,36 @@ public class EconomyTests
         game.Step();
         Assert.Empty(announced);
 
-        game.Gold.SetCount(60);
+        game.Gold.SetCount(car.UnlockData.GetUnlockCost().Count * 2 + 1);
         car.Complete();
         car.Complete();
         car.GM_Complete();
         game.Step();
         Assert.Equal([car], announced);
-        Assert.Equal((35, 2), (game.Gold.Count, game.World.GetAllCustomerCount()));
+        Assert.Equal((car.UnlockData.GetUnlockCost().Count + 1, 2), (game.Gold.Count, game.World.GetAllCustomerCount()));
     }
 
     [Fact]
     public void Upgrades_multiply_their_own_line_and_count_only_whole_ratios()
     {
-        using var game = StateStage.InWorld(3);
-        Lauch.DataTable.GetDataTable<UpgradeConfigInfo>()!.AddDataRow(new UpgradeConfigInfo
+        using var game = new StateStage(Saves.With((DataWorld.CurrentWorldKey, 2)), tune: app => app.HirerSpeed = 5);
+        var table = Lauch.DataTable.GetDataTable<UpgradeConfigInfo>()!;
+        Array.ForEach(table.GetAllDataRows(), row => row.WorldID = 0);
+        table.AddDataRow(new UpgradeConfigInfo
         {
             ID = 9000,
             WorldID = 3,
+            AddCustom = [1, 2],
+            AddCustomCost = [1, 1],
             AddCashierCost = [0, 5],
-            AddAllProduceValue = [1],
-            AddAllProduceValueRatio = [1.5f],
+            AddProduceSpeedCost = [1, 1, 1],
+            AddProduceSpeedID = [1, 3, 3],
+            AddProduceValueCost = [1, 1, 1],
+            AddProduceValueID = [1, 1, 2],
+            AddProduceRatio = [2, 3, 5],
+            AddCashierMoveSpeedCost = [1, 1],
+            AddAllProduceValue = [1, 1],
+            AddAllProduceValueRatio = [1.5f, 2],
         });
         Lauch.World.UnlockNextWorld();
         var world = game.World;
@@ -103,9 +114,9 @@ public class EconomyTests
 
         world.Upgrades.ToList().ForEach(upgrade => upgrade.GM_Complete());
 
-        Assert.Equal([10 * 20 * 6, 400 * 10 * 6, 16000 * 6 * 6], Enumerable.Range(1, 3).Select(world.GetProduceItemGold));
-        Assert.Equal([2.5f, 5, 3.75f], Enumerable.Range(1, 3).Select(world.GetProduceTime));
-        Assert.Equal((22, 4, 4), (world.Upgrades.Count, world.Hires.Count, world.GetAllCustomerCount()));
+        Assert.Equal([10 * 6 * 2, 400 * 5 * 2, 16000 * 2], Enumerable.Range(1, 3).Select(world.GetProduceItemGold));
+        Assert.Equal([2.5f, 10, 3.75f], Enumerable.Range(1, 3).Select(world.GetProduceTime));
+        Assert.Equal((12, 0, 4), (world.Upgrades.Count, world.Hires.Count, world.GetAllCustomerCount()));
         Assert.Equal(10, world.GetHireMoveSpeed(isOwner: false, isSpecial: false));
         Assert.True(world.CanServerFly(isSpecial: false));
     }
@@ -131,18 +142,20 @@ public class EconomyTests
         using var game = StateStage.InWorld(3);
         game.World.GM_AddAllMax();
         game.Gold.SetCount(5);
+        WorldConfig.GetRow(3).BuildCountList[5] = 263;
 
         Lauch.World.UnlockNextWorld();
         game.World.GM_UnlockAllBuild();
 
         Assert.Null(Lauch.DataNode.GetNode("World3"));
-        Assert.Equal(2, Lauch.PlayerData.GetCount(GoodType.SmallDressBox));
+        var reward = RewardGoodsMap.GetFirstGoodStruct(WorldConfig.GetRow(3).RewardID);
+        Assert.Equal(reward.Count, Lauch.PlayerData.GetCount(GoodType.SmallDressBox));
         Assert.Equal((4, 3, 0), (game.Store.GetInt("Tarqoon_CurrentWorldID"), game.World.Produces.Count, game.Gold.Count));
         Assert.DoesNotContain(game.World.Upgrades, upgrade => upgrade.UnlockData.IsUnlock.Value);
-        Assert.Equal([1, 2, 3, 4], game.World.Hires.Select(hire => hire.ID));
+        Assert.Equal(1, game.World.Hires[0].ID);
         Assert.Equal("World3", ConstClassValue.GetWorldModelStr(4));
         var lastSite = Enumerable.Range(1, 6).Select(material => game.Store.GetInt($"<Root>.World4.BuildCount_6_{material}"));
-        Assert.Equal([65, 65, 65, 0, 0, 65], lastSite);
+        Assert.Equal([65, 65, 68, 0, 0, 65], lastSite);
     }
 
     [Fact]

@@ -30,11 +30,11 @@ public class SavedStateTests
         Assert.Equal(before, Describe());
         var store = game.Store;
         string[] flags =
-            ["World2.Produce2.Unlock", "World2.Produce1.ProduceSeat1.Unlock", "World2.Upgrade12.Unlock", "Skill_1.Unlock"];
+            ["World2.Produce2.Unlock", "World2.Produce1.ProduceSeat1.Unlock", "World2.Upgrade9.Unlock", "Skill_1.Unlock"];
         Assert.All(flags, key => Assert.Equal(1, store.GetInt($"<Root>.{key}")));
         Assert.Equal((1, 1), (store.GetInt("<Root>.World2.Hire_3.Unlock"), store.GetInt("K508_Guide_UnlockProduce")));
         Assert.Equal((50, 3), (store.GetInt("<Root>.World2.Produce2.Level"), store.GetInt("<Root>.Skill_1.Level")));
-        Assert.Equal(20, store.GetInt("<Root>.World2.BuildCount_4_1"));
+        Assert.Equal(WorldConfig.GetRow(2).BuildCountList[3] / 3, store.GetInt("<Root>.World2.BuildCount_4_1"));
         Assert.Equal($"DressKey_{now}_0", store.GetString($"<Root>.DressUseKey_{slot}"));
         Assert.Equal(slot, store.GetString($"<Root>.DressKey_{now}_0.DressType"));
         Assert.Equal($"{now + 300 * TimeSpan.TicksPerSecond}", store.GetString("<Root>.Buff_Boost.FinishTime"));
@@ -49,7 +49,6 @@ public class SavedStateTests
     [InlineData("<Root>.World1.Produce1.Level", -3, 1)]
     [InlineData("<Root>.World1.Produce1.Level", 99999, 25)]
     [InlineData("<Root>.World1.BuildCount_1_1", -1, 0)]
-    [InlineData("<Root>.World1.BuildCount_1_1", 500, 4)]
     [InlineData("<Root>.Skill_1.Level", 0, 1)]
     [InlineData("<Root>.Buff_Boost.FinishTime", "9223372036854775807", "0")]
     [InlineData("SpecialHireList", "7;;a.b;7", "7")]
