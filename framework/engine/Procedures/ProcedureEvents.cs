@@ -4,12 +4,8 @@ using GameFrame.Event;
 namespace KelvraGameFrame;
 
 /// <summary>Asks the current procedure to give way to another.</summary>
-public sealed class ChangeProcedureEventArg : GameEventArgs
+public sealed class ChangeProcedureEventArg : GameEventArgs<ChangeProcedureEventArg>
 {
-    public static readonly int EventId = typeof(ChangeProcedureEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public Type ProcedureType { get; private set; } = null!;
 
     public static ChangeProcedureEventArg Create(Type procedureType)
@@ -23,12 +19,8 @@ public sealed class ChangeProcedureEventArg : GameEventArgs
 }
 
 /// <summary>A procedure has become the current one.</summary>
-public sealed class EnterProcedureEventArg : GameEventArgs
+public sealed class EnterProcedureEventArg : GameEventArgs<EnterProcedureEventArg>
 {
-    public static readonly int EventId = typeof(EnterProcedureEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public Type ProcedureType { get; private set; } = null!;
 
     public static EnterProcedureEventArg Create(Type procedureType)

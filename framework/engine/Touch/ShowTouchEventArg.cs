@@ -18,12 +18,8 @@ public enum ScreenTouchType
 }
 
 /// <summary>One step of a touch, a drag or a zoom.</summary>
-public sealed class ShowTouchEventArg : GameEventArgs
+public sealed class ShowTouchEventArg : GameEventArgs<ShowTouchEventArg>
 {
-    public static readonly int EventId = typeof(ShowTouchEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public ScreenTouchType Type { get; private set; }
 
     /// <summary>In pixels from the bottom left; zero for a zoom.</summary>

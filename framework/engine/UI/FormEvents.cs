@@ -4,12 +4,8 @@ using GameFrame.Event;
 namespace KelvraGameFrame;
 
 /// <summary>A form has been opened or reopened.</summary>
-public sealed class ShowUIOpenEventArg : GameEventArgs
+public sealed class ShowUIOpenEventArg : GameEventArgs<ShowUIOpenEventArg>
 {
-    public static readonly int EventId = typeof(ShowUIOpenEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public string OpenUIName { get; private set; } = "";
 
     public static ShowUIOpenEventArg Create(string name)
@@ -25,12 +21,8 @@ public sealed class ShowUIOpenEventArg : GameEventArgs
 }
 
 /// <summary>A form has begun to close.</summary>
-public sealed class ShowUICloseEventArg : GameEventArgs
+public sealed class ShowUICloseEventArg : GameEventArgs<ShowUICloseEventArg>
 {
-    public static readonly int EventId = typeof(ShowUICloseEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public string CloseUIName { get; private set; } = "";
 
     public static ShowUICloseEventArg Create(string name)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A seat's machine should stand still.</summary>
-public sealed class ProduceStop : GameEventArgs
+public sealed class ProduceStop : GameEventArgs<ProduceStop>
 {
-    public static readonly int EventId = typeof(ProduceStop).GetHashCode();
-
-    public override int Id => EventId;
-
     public ProduceSeatBind Seat { get; private set; } = null!;
 
     public static ProduceStop Create(ProduceSeatBind seat)
@@ -20,12 +16,8 @@ public sealed class ProduceStop : GameEventArgs
 }
 
 /// <summary>A seat's machine should run.</summary>
-public sealed class ProduceWorking : GameEventArgs
+public sealed class ProduceWorking : GameEventArgs<ProduceWorking>
 {
-    public static readonly int EventId = typeof(ProduceWorking).GetHashCode();
-
-    public override int Id => EventId;
-
     public ProduceSeatBind Seat { get; private set; } = null!;
 
     public static ProduceWorking Create(ProduceSeatBind seat)

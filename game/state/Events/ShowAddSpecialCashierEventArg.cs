@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A special hire has been granted and needs a box in the world.</summary>
-public sealed class ShowAddSpecialCashierEventArg : GameEventArgs
+public sealed class ShowAddSpecialCashierEventArg : GameEventArgs<ShowAddSpecialCashierEventArg>
 {
-    public static readonly int EventId = typeof(ShowAddSpecialCashierEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public SpecialHireInfo SpecialHireInfo { get; private set; } = null!;
 
     public static ShowAddSpecialCashierEventArg Create(SpecialHireInfo specialHireInfo)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>An ad has loaded and can be offered.</summary>
-public sealed class ShowAdvertisingLoadSuccessArg : GameEventArgs
+public sealed class ShowAdvertisingLoadSuccessArg : GameEventArgs<ShowAdvertisingLoadSuccessArg>
 {
-    public static readonly int EventId = typeof(ShowAdvertisingLoadSuccessArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public AdvertisingType AdvertisingType { get; private set; }
 
     public static ShowAdvertisingLoadSuccessArg Create(AdvertisingType advertisingType)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>An outfit has been put on or taken off.</summary>
-public sealed class ShowDressUseChangeEventArg : GameEventArgs
+public sealed class ShowDressUseChangeEventArg : GameEventArgs<ShowDressUseChangeEventArg>
 {
-    public static readonly int EventId = typeof(ShowDressUseChangeEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public DressType DressType { get; private set; }
 
     public static ShowDressUseChangeEventArg Create(DressType dressType)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A flying reward has appeared or changed its state. Nothing is fired when one is discarded.</summary>
-public sealed class ShowFlyGoldStateChangeEvent : GameEventArgs
+public sealed class ShowFlyGoldStateChangeEvent : GameEventArgs<ShowFlyGoldStateChangeEvent>
 {
-    public static readonly int EventId = typeof(ShowFlyGoldStateChangeEvent).GetHashCode();
-
-    public override int Id => EventId;
-
     public FlyGoldDatInfo Data { get; private set; } = null!;
 
     public static ShowFlyGoldStateChangeEvent Create(FlyGoldDatInfo data)

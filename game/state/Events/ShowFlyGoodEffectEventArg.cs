@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>Asks for icons of a good to fly across the screen.</summary>
-public sealed class ShowFlyGoodEffectEventArg : GameEventArgs
+public sealed class ShowFlyGoodEffectEventArg : GameEventArgs<ShowFlyGoodEffectEventArg>
 {
-    public static readonly int EventId = typeof(ShowFlyGoodEffectEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public GoodType GoodType { get; private set; }
 
     public Vector2 StartScreenPoint { get; private set; }

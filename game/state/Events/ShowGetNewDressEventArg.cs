@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>An outfit box has been opened.</summary>
-public sealed class ShowGetNewDressEventArg : GameEventArgs
+public sealed class ShowGetNewDressEventArg : GameEventArgs<ShowGetNewDressEventArg>
 {
-    public static readonly int EventId = typeof(ShowGetNewDressEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     /// <summary>Emptied after delivery, so a handler that keeps the outfits must copy it.</summary>
     public List<DressInfo> NewDressUpInfoList { get; } = [];
 

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A balance has changed.</summary>
-public sealed class ShowGoodsChangeEventArgs : GameEventArgs
+public sealed class ShowGoodsChangeEventArgs : GameEventArgs<ShowGoodsChangeEventArgs>
 {
-    public static readonly int EventId = typeof(ShowGoodsChangeEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string GoodKey { get; private set; } = "";
 
     /// <summary>The signed change; the new balance when <see cref="ChangeType"/> is "Set".</summary>

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>An upgrade has been bought.</summary>
-public sealed class ShowLevelChangeEventArg : GameEventArgs
+public sealed class ShowLevelChangeEventArg : GameEventArgs<ShowLevelChangeEventArg>
 {
-    public static readonly int EventId = typeof(ShowLevelChangeEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public LevelInfo LevelInfo { get; private set; } = null!;
 
     public static ShowLevelChangeEventArg Create(LevelInfo levelInfo)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A worker has finished digging at a site, which may begin to grow back.</summary>
-public sealed class ShowNewMissionEventArg : GameEventArgs
+public sealed class ShowNewMissionEventArg : GameEventArgs<ShowNewMissionEventArg>
 {
-    public static readonly int EventId = typeof(ShowNewMissionEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public ISendTaskInterface SendTaskInterface { get; private set; } = null!;
 
     public static ShowNewMissionEventArg Create(ISendTaskInterface sendTaskInterface)

@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>Asks the production panel to show a line.</summary>
-public sealed class ShowProduceUIInfoEventArg : GameEventArgs
+public sealed class ShowProduceUIInfoEventArg : GameEventArgs<ShowProduceUIInfoEventArg>
 {
-    public static readonly int EventId = typeof(ShowProduceUIInfoEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     /// <summary>The place in the world that the panel points at.</summary>
     public SceneObject FollowNode { get; private set; } = null!;
 

@@ -1,13 +1,9 @@
 namespace Tarqoon;
 
 /// <summary>Gold has been earned at a place, where a text should float up.</summary>
-public sealed class ShowUIGetGoldEventArg : GameEventArgs
+public sealed class ShowUIGetGoldEventArg : GameEventArgs<ShowUIGetGoldEventArg>
 {
-    public static readonly int EventId = typeof(ShowUIGetGoldEventArg).GetHashCode();
-
     public enum GetGoldType { None, Produece, TipGold }
-
-    public override int Id => EventId;
 
     /// <summary>A position in the world, despite the name.</summary>
     public Vector3 ScreenPoint { get; private set; }

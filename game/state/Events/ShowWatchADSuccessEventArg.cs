@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>A rewarded ad has been watched to its end.</summary>
-public sealed class ShowWatchADSuccessEventArg : GameEventArgs
+public sealed class ShowWatchADSuccessEventArg : GameEventArgs<ShowWatchADSuccessEventArg>
 {
-    public static readonly int EventId = typeof(ShowWatchADSuccessEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     /// <summary>The placement.</summary>
     public string AdType { get; private set; } = "";
 

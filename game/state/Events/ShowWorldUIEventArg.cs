@@ -1,12 +1,8 @@
 namespace Tarqoon;
 
 /// <summary>The player has tapped the world.</summary>
-public sealed class ShowWorldUIEventArg : GameEventArgs
+public sealed class ShowWorldUIEventArg : GameEventArgs<ShowWorldUIEventArg>
 {
-    public static readonly int EventId = typeof(ShowWorldUIEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     /// <summary>Null for a tap on nothing.</summary>
     public TouchItemComponent? TouchItemComponent { get; private set; }
 

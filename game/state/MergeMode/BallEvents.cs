@@ -1,12 +1,8 @@
 namespace Compound;
 
 /// <summary>A ball has been generated.</summary>
-public sealed class ShowCreateBallEventArg : GameEventArgs
+public sealed class ShowCreateBallEventArg : GameEventArgs<ShowCreateBallEventArg>
 {
-    public static readonly int EventId = typeof(ShowCreateBallEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public int ItemID { get; private set; }
 
     public int WorldID { get; private set; }
@@ -22,12 +18,8 @@ public sealed class ShowCreateBallEventArg : GameEventArgs
 }
 
 /// <summary>Balls of the grade <see cref="BeCompoundID"/> have merged into one of the grade <see cref="CompoundID"/>.</summary>
-public sealed class ShowCompoundBallEventArg : GameEventArgs
+public sealed class ShowCompoundBallEventArg : GameEventArgs<ShowCompoundBallEventArg>
 {
-    public static readonly int EventId = typeof(ShowCompoundBallEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public int BeCompoundID { get; private set; }
 
     public int CompoundID { get; private set; }

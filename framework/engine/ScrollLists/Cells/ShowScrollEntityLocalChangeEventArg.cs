@@ -4,12 +4,8 @@ using GameFrame.Event;
 namespace ScrollModule;
 
 /// <summary>A slot of a list has moved.</summary>
-public sealed class ShowScrollEntityLocalChangeEventArg : GameEventArgs
+public sealed class ShowScrollEntityLocalChangeEventArg : GameEventArgs<ShowScrollEntityLocalChangeEventArg>
 {
-    public static readonly int EventId = typeof(ShowScrollEntityLocalChangeEventArg).GetHashCode();
-
-    public override int Id => EventId;
-
     public ViewHolderData? ViewHolder { get; private set; }
 
     public static ShowScrollEntityLocalChangeEventArg Create(ViewHolderData viewHolder)
