@@ -37,7 +37,7 @@ public sealed class SaveSafetyTests : IDisposable
         using var second = Start();
 
         Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("already running", Assert.Single(second.Lines));
+        Assert.Contains("already running", second.Lines[0]);
         Assert.Equal(0, first.Stop());
     }
 

@@ -18,6 +18,12 @@ public sealed unsafe class Speakers : ISoundOutput, IDisposable
     /// <summary>Null when the machine has no sound device.</summary>
     public static Speakers? Open()
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // With no sound card only a sound server can help, and asking ALSA fills standard error with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
