@@ -32,7 +32,8 @@ public static class Saves
     /// </summary>
     public static PreferenceStore InWorld(int worldID, params Action<WorldInfo>[] steps)
     {
-        using var run = new HeadlessRun(GameContent.Create(), new RunOptions { Store = With((DataWorld.CurrentWorldKey, worldID)) });
+        var options = new RunOptions { Store = With((DataWorld.CurrentWorldKey, worldID)) };
+        using var run = new HeadlessRun(GameContent.Create(), options);
         LoadState(run);
         foreach (var done in Lauch.Data.GetData<DataGuide>().GuideTypeDict.Values)
         {
