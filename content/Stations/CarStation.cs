@@ -15,7 +15,7 @@ public static class CarStation
         truck.Root.Add(new NavAgent { TurnRadius = 4, TurnSpeed = 300, RampSeconds = 0.35f });
         root.Add(new CarBind
         {
-            speed = 18,
+            speed = 24,
             MoveCar = truck.Root,
             DrivePos = truck.Seat,
             RawMaterialParent = truck.Bed,

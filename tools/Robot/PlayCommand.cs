@@ -40,7 +40,8 @@ public static class PlayCommand
             if (trace)
             {
                 report.Purchases.ForEach(Console.Error.WriteLine);
-                Console.Error.WriteLine($"Town finished at {report.TownSeconds / report.Seconds:0%} of the time");
+                var shares = report.SiteSeconds.Select(seconds => $"{seconds / report.Seconds:0%}");
+                Console.Error.WriteLine($"Sites finished at {string.Join(", ", shares)} of the time");
             }
 
             Console.WriteLine(report.ToJson());

@@ -3,16 +3,21 @@ using Tarqoon.Tools.Playing;
 namespace Tarqoon.Tools.Robot;
 
 /// <summary>One game, played by the robot from world to world.</summary>
-public sealed class Playthrough(RunOptions options, int framesPerSecond = Playthrough.DefaultFramesPerSecond) : IDisposable
+public sealed class Playthrough : IDisposable
 {
     public const int DefaultFramesPerSecond = 30;
 
-    private readonly Player m_Game = new(options) { FrameLength = () => 1f / framesPerSecond };
+    private readonly Player m_Game;
+
+    public Playthrough(RunOptions options, int framesPerSecond = DefaultFramesPerSecond)
+    {
+        m_Game = new Player(options) { FrameLength = () => 1f / framesPerSecond };
+        m_Game.WaitForWorld();
+    }
 
     /// <summary>Each report comes when the world after it can be played. A world with errors is the last.</summary>
     public IEnumerable<WorldReport> Play(int worlds)
     {
-        m_Game.WaitForWorld();
         for (int i = 0; i < worlds; i++)
         {
             var report = PlayWorld();

@@ -92,8 +92,11 @@ public sealed class WorldWatch : IDisposable
         double price = m_Wanted!.Value.Price;
         var slots = m_Sites.SelectMany(site => site.Slots).ToList();
         double town = (double)slots.Sum(slot => slot.CurrentCount.Value) / slots.Sum(slot => slot.MaxCapacity);
-        double estimate = m_Game.World.GetProduceSpeedSec();
-        Report.Purchases.Add(new Purchase(Now, m_WantedName, price, m_Wait, m_Deliveries, m_Earned, estimate, town));
+        var world = m_Game.World;
+        double itemGold = world.Produces.Where(line => line.ProduceUnlockData.IsUnlock.Value)
+            .Average(line => world.GetProduceItemGold(line.ProduceID));
+        Report.Purchases.Add(
+            new Purchase(Now, m_WantedName, price, m_Wait, m_Deliveries, m_Earned, itemGold, world.GetProduceSpeedSec(), town));
         Report.Diamonds = Lauch.PlayerData.GetCount(GoodType.Diamond) - m_DiamondsAtStart;
         (m_Bought, m_Wait) = (Now, 0);
     }
@@ -104,10 +107,9 @@ public sealed class WorldWatch : IDisposable
         m_Earned += gold;
         m_Deliveries++;
         Report.FirstGoldSeconds ??= Now;
-        Report.SitesFinished = m_Sites.Count(site => site.GetCurrentProgress() >= 1);
-        if (Report.SitesFinished == Report.Sites)
+        while (m_Sites.Count(site => site.GetCurrentProgress() >= 1) > Report.SiteSeconds.Count)
         {
-            Report.TownSeconds ??= Now;
+            Report.SiteSeconds.Add(Now);
         }
     }
 }

@@ -7,9 +7,9 @@ namespace Tarqoon.Content.Models.Workers;
 public static class WorkerClips
 {
     /// <summary>Units a second at which a planted foot stands still on the ground.</summary>
-    public const float WalkSpeed = 8;
+    public const float WalkSpeed = 11;
 
-    private const float StrideSeconds = 0.5f;
+    private const float StrideSeconds = 0.37f;
     private const float PlantedShare = 0.42f;
     private const float Reach = WalkSpeed * StrideSeconds * PlantedShare / 2;
 

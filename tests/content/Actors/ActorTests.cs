@@ -79,7 +79,7 @@ public sealed class ActorTests : IDisposable, IAnimationInter
         animator.Play("Walk");
         float speed = Tuning().HirerSpeed;
         List<Vector3> soles = [];
-        for (int frame = 0; frame < 12; frame++)
+        for (int frame = 0; frame < 9; frame++)
         {
             worker.Position += Vector3.UnitZ * speed / 60;
             m_Stage.Engine.Step(1f / 60);

@@ -55,7 +55,7 @@ public class MainWindowTests
     [Fact]
     public void RedPointsAndCountersFollowTheGoods()
     {
-        using var game = Play.From(InWorld(1, Gold(14)));
+        using var game = Play.From(InWorld(1, Gold(6)));
         var (main, counters) = (View(game), game.Form<Win_CoinWindow>()!.BindMonBehaviour);
         Assert.False(main.btnLevelRedPoint.IsActive);
 
@@ -64,7 +64,7 @@ public class MainWindowTests
         Lauch.PlayerData.AddGoodCount(GoodType.SmallDressBox, 1200);
         game.Step();
         Assert.True(main.btnLevelRedPoint.IsActive);
-        Assert.Equal(("15", "0", "3"), (counters.TxtCoin.text, counters.TxtDiamond.text, counters.TxtTick.text));
+        Assert.Equal(("7", "0", "3"), (counters.TxtCoin.text, counters.TxtDiamond.text, counters.TxtTick.text));
         Assert.Equal("1200", main.btnSmallBox.GetInChildren<CustomLabel>()!.text);
 
         game.World.GoldData.SetCount(game.World.UnlockNextCost());

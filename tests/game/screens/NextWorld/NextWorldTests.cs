@@ -23,13 +23,13 @@ public class NextWorldTests
     }
 
     [Theory]
-    [InlineData(1, 2500)]
-    [InlineData(3, 3e10)]
-    public void GoldThatArrivesWhileItIsOpenLeadsOnAndPaysTheReward(int world, double price)
+    [InlineData(1)]
+    [InlineData(3)]
+    public void GoldThatArrivesWhileItIsOpenLeadsOnAndPaysTheReward(int world)
     {
         using var game = Play.From(InWorld(world, EverythingBought));
         game.Press("btnChange");
-        game.World.GoldData.AddCount(price);
+        game.World.GoldData.AddCount(WorldConfig.GetRow(world).PassCost);
         Assert.Equal("x2", game.Form<Win_NewWorldWindow>()!.BindMonBehaviour.RewardNode.GetInChildren<Label>()!.Text);
 
         game.Press("btnEnter");

@@ -45,7 +45,7 @@ public class OfflineWindowTests
     [Fact]
     public void DiamondsTripleIt()
     {
-        using var game = Returning(1800, Diamonds(11));
+        using var game = Returning(1800, Diamonds(21));
         game.Press("btn_Diamond");
         Assert.Equal((3 * HalfHourOfGold, 1), (game.Gold, DiamondsHeld));
     }
@@ -53,7 +53,7 @@ public class OfflineWindowTests
     [Fact]
     public void DiamondsSpentInTheStoreMeanwhileNoLongerBuyTheOffer()
     {
-        using var game = Returning(1800, Diamonds(10));
+        using var game = Returning(1800, Diamonds(20));
         game.Press("btnAD");
         game.Press("Btn_Yes");
         game.Press("btn_buy");
@@ -61,7 +61,7 @@ public class OfflineWindowTests
         game.Run(0.5f);
 
         Assert.Equal(["btnAD", "btnClose"], game.LiveButtons().Select(button => button.Object.Name).Order());
-        Assert.Equal((0, 8), (game.Gold, DiamondsHeld));
+        Assert.Equal((0, 12), (game.Gold, DiamondsHeld));
     }
 
     [Theory]

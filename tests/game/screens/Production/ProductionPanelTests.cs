@@ -64,7 +64,7 @@ public class ProductionPanelTests
     }
 
     [Fact]
-    public void LevelTenPaysADiamondThatFliesToItsCounter()
+    public void LevelTenPaysDiamondsThatFlyToTheirCounter()
     {
         using var game = Play.From(InWorld(1, LineAt(1, 9), Gold(30)));
         var part = View(game).LevelInfo;
@@ -77,7 +77,7 @@ public class ProductionPanelTests
         Assert.Equal([true, false], slots.Select(slot => slot.Children[0].IsActive));
         Assert.True(part.BonusProfit.IsActive && part.BonusProduce.IsActive);
         var counters = game.Form<Win_CoinWindow>()!.BindMonBehaviour;
-        Assert.Equal("1", counters.TxtDiamond.text);
+        Assert.Equal($"{Lauch.App.LevelStarRewardValue}", counters.TxtDiamond.text);
 
         var flyer = Lauch.Entity.GetEntity<CoinComponent>("diamond")!.Object;
         game.RunUntil(() => Vector2.Distance(ScreenPoints.Of(flyer), ScreenPoints.Of(counters.img_Diamond)) < 10, Seconds(1));

@@ -7,7 +7,7 @@ public class SkillVaultTests
     [Fact]
     public void ASkillIsUnlockedAndLevelledUntilTheDiamondsRunOut()
     {
-        using var game = OpenVault(InWorld(3, Diamonds(25)));
+        using var game = OpenVault(InWorld(3, Diamonds(35)));
         Assert.Equal(["Your skills (0)", "To unlock (8)"], Titles(game));
 
         var details = OpenDetails(game, WorldSkillType.AdBoost);
@@ -28,11 +28,12 @@ public class SkillVaultTests
     [Fact]
     public void ALockedSkillWaitsForItsPrice()
     {
-        using var game = OpenVault(InWorld(3, Diamonds(5)));
+        using var game = OpenVault(InWorld(3, Diamonds(10)));
         var cells = game.Shown<WorldSkill_Child>().ConvertAll(cell => cell.BindMonBehaviour);
-        Assert.Equal(["5"], cells.Where(cell => cell.lb_Cost.Color == cell.EnoughCostColor).Select(cell => cell.lb_Cost.Text));
+        var affordable = cells.Where(cell => cell.lb_Cost.Color == cell.EnoughCostColor);
+        Assert.Equal(["10", "10"], affordable.Select(cell => cell.lb_Cost.Text));
 
-        OpenDetails(game, WorldSkillType.TipBoost);
+        OpenDetails(game, WorldSkillType.AdBuffTime);
         Assert.False(game.CanPress("Btn_Unlock"));
 
         Lauch.PlayerData.AddGoodCount(GoodType.Diamond, 5);

@@ -6,9 +6,9 @@ namespace Tarqoon.Tests.Screens;
 public class StoreTests
 {
     [Theory]
-    [InlineData("Store_Ticket2", "3", 95, 1e12, 3)]
-    [InlineData("Store_Cash1", "378", 98, 1e12 + 378, 0)]
-    [InlineData("Store_Diamond2", "15", 115, 7.3e11, 0)]
+    [InlineData("Store_Ticket2", "3", 79, 1e12, 3)]
+    [InlineData("Store_Cash1", "504", 92, 1e12 + 504, 0)]
+    [InlineData("Store_Diamond2", "15", 115, 5.5e11, 0)]
     public void AnOfferTakesItsPriceAndGivesWhatItShows(string name, string caption, double diamonds, double gold, double tickets)
     {
         using var game = OpenStore(Diamonds(100), Gold(1e12), world => world.Produces[0].ProduceUnlockData.UnlockPassGold());
@@ -21,11 +21,11 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData("Store_Boost2", BuffType.Boost, "1h", "Profit x2", 3600)]
-    [InlineData("Store_BigBoost", BuffType.BigBoost, "10m", "Profit x5", 600)]
+    [InlineData("Store_Boost2", BuffType.Boost, "30m", "Profit x2", 1800)]
+    [InlineData("Store_BigBoost", BuffType.BigBoost, "5m", "Profit x5", 300)]
     public void ABoostRunsForTheTimeShown(string name, BuffType boost, string time, string effect, int seconds)
     {
-        using var game = OpenStore(Diamonds(10));
+        using var game = OpenStore(Diamonds(100));
         var offer = ScrollTo(game, name);
         Assert.Equal((time, effect), (offer.lb_value.text, offer.lb_time.text));
 
@@ -41,7 +41,7 @@ public class StoreTests
     [InlineData("Store_Bundle2", "x3 x3", 6, 2, 3)]
     public void OneBoughtBoxOpensAtOnceAndTheRestAreKept(string name, string items, int outfits, double big, double small)
     {
-        using var game = OpenStore(Diamonds(45));
+        using var game = OpenStore(Diamonds(200));
         var offer = ScrollTo(game, name);
         var labels = offer.Content.GetAllInChildren<Label>().Where(label => label.IsRunning);
         Assert.Equal(items, string.Join(' ', labels.Select(label => label.Text)));
@@ -57,7 +57,7 @@ public class StoreTests
     [Fact]
     public void OffersFollowTheBalanceAndClosingBringsTheWorldBack()
     {
-        using var game = OpenStore(Diamonds(3));
+        using var game = OpenStore(Diamonds(9));
         Assert.Equal(0, Camera.Main!.CullingMask);
         Assert.False(ScrollTo(game, "Store_Ticket2").btnBuy.interactable);
 
@@ -66,7 +66,7 @@ public class StoreTests
         Assert.Equal(["btnClose"], game.LiveButtons().Select(button => button.Object.Name));
 
         Assert.False(ScrollTo(game, "Store_Diamond1").btnBuy.interactable);
-        game.World.GoldData.AddCount(1e11);
+        game.World.GoldData.AddCount(1.6e11);
         game.Press("btn_buy");
         Assert.Equal((6, 0), (Held(GoodType.Diamond), game.Gold));
 

@@ -8,16 +8,16 @@ public class UpgradeListTests
     [Fact]
     public void GoldBuysFromTheCheapestOnAndTheRowsMoveUp()
     {
-        using var game = Play.From(InWorld(1, Gold(39)));
+        using var game = Play.From(InWorld(1, Gold(20)));
         game.Press("btnLevel");
-        Assert.Equal([15, 25, 60, 150, 250, 300], Rows(game).Select(PriceOf));
+        Assert.Equal([7, 14, 30, 40, 140, 200], Rows(game).Select(PriceOf));
 
         game.Press(Rows(game)[1].BindMonBehaviour.btn_Level.btn!);
         game.Step(2);
 
-        Assert.Equal(14, game.Gold);
-        Assert.Equal(2, game.World.GetAllCustomerCount());
-        Assert.Equal([15, 60, 150, 250, 300, 400], Rows(game).Select(PriceOf));
+        Assert.Equal(6, game.Gold);
+        Assert.Equal(2.5f, game.World.GetProduceTime(1));
+        Assert.Equal([7, 30, 40, 140, 200, 450], Rows(game).Select(PriceOf));
         Assert.False(game.CanPress("btn_Level"));
     }
 
@@ -25,15 +25,15 @@ public class UpgradeListTests
     public void OnlyTheTopRowOffersAnAdAndOnlyWhileTheGoldFallsShort()
     {
         using var game = OpenWithAdReady(InWorld(1));
-        Assert.Equal([15], Rows(game).Where(OffersAd).Select(PriceOf));
+        Assert.Equal([7], Rows(game).Where(OffersAd).Select(PriceOf));
 
-        game.World.GoldData.AddCount(15);
+        game.World.GoldData.AddCount(7);
         game.Step(2);
         Assert.DoesNotContain(Rows(game), OffersAd);
 
         game.Press("btn_Level");
         game.Step(2);
-        Assert.Equal([25], Rows(game).Where(OffersAd).Select(PriceOf));
+        Assert.Equal([14], Rows(game).Where(OffersAd).Select(PriceOf));
     }
 
     [Fact]
