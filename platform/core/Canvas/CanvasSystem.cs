@@ -9,6 +9,9 @@ public sealed class CanvasSystem
     private readonly Queue<Widget> m_LayoutQueue = new();
     private readonly HitTester m_HitTester = new();
 
+    /// <summary>Raised just before a button or toggle answers a click.</summary>
+    public event Action<Pressable>? Clicking;
+
     /// <summary>Whether the pointer is over anything that stops it, as things stood before this frame's click.</summary>
     public bool IsPointerOver => Router.Hovered is not null;
 
@@ -38,6 +41,8 @@ public sealed class CanvasSystem
             }
         }
     }
+
+    internal void ReportClick(Pressable control) => Clicking?.Invoke(control);
 
     internal void QueueLayout(Widget widget) => m_LayoutQueue.Enqueue(widget);
 

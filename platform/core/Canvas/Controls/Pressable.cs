@@ -39,6 +39,7 @@ public abstract class Pressable : Widget
     {
         if (CanPress)
         {
+            Engine.Current.Ui.ReportClick(this);
             OnClick();
         }
     }
