@@ -32,6 +32,9 @@ public abstract class UIBaseStoreChild : ScrollNodeEntity<UIStore_ChildBind>
             ? [.. row.RewardTypeList.Zip(row.CountList)]
             : [];
 
+    /// <summary>An offer that would give nothing is not for sale.</summary>
+    protected virtual bool IsEmpty => false;
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
@@ -91,7 +94,7 @@ public abstract class UIBaseStoreChild : ScrollNodeEntity<UIStore_ChildBind>
     protected bool TryBuy()
     {
         var price = RewardGoodsMap.GetGoodStructInStoreCostType(configInfo);
-        if (ShowGoodInfo(price.Type) is not { } balance || !balance.CheckEnoughCount(price))
+        if (IsEmpty || ShowGoodInfo(price.Type) is not { } balance || !balance.CheckEnoughCount(price))
         {
             return false;
         }
@@ -119,7 +122,7 @@ public abstract class UIBaseStoreChild : ScrollNodeEntity<UIStore_ChildBind>
         button.ShowImageType(isGold ? ImageType.Gold : ImageType.Diamond);
         if (ShowGoodInfo(price.Type) is { } balance)
         {
-            button.SetBtnState(balance.CheckEnoughCount(price) ? BtnState.Init : BtnState.NoEnough);
+            button.SetBtnState(!IsEmpty && balance.CheckEnoughCount(price) ? BtnState.Init : BtnState.NoEnough);
         }
         else
         {

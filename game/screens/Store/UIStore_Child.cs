@@ -7,6 +7,8 @@ namespace Tarqoon;
 /// <summary>An offer of the game's store, which also knows boosts, hours of income, outfit boxes and bundles.</summary>
 public sealed class UIStore_Child : UIBaseStoreChild
 {
+    protected override bool IsEmpty => Rewards is [(RewardType.TimeGold, var seconds)] && GoldOf(seconds) == 0;
+
     protected override void ShowOhterRewardInfo(RewardType type)
     {
         BindMonBehaviour.Content.SetActive(false);

@@ -55,6 +55,18 @@ public class StoreTests
     }
 
     [Fact]
+    public void IncomeIsNotForSaleWhileThereIsNone()
+    {
+        using var game = OpenStore(Diamonds(100));
+        var buy = ScrollTo(game, "Store_Cash1").btnBuy.btn!;
+
+        game.Click(ScreenPoints.Of(buy.Object));
+
+        Assert.False(buy.CanPress);
+        Assert.Equal(100, Held(GoodType.Diamond));
+    }
+
+    [Fact]
     public void OffersFollowTheBalanceAndClosingBringsTheWorldBack()
     {
         using var game = OpenStore(Diamonds(9));
