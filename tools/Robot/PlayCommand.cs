@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Tarqoon.Tools.Monkey;
 using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tools.Robot;
 
-/// <summary>Has the robot play a new game with no window, and prints one JSON line for each world.</summary>
+/// <summary>Plays with no window and prints JSON lines: one for each world of the robot's, or one for the monkey.</summary>
 public static class PlayCommand
 {
     public static Command Create()
@@ -12,9 +13,15 @@ public static class PlayCommand
         var worlds = Positive("--worlds", "How many worlds to pass.", 3);
         var fps = Positive("--fps", "Frames for each second of game time.", Playthrough.DefaultFramesPerSecond);
         var trace = new Option<bool>("--trace") { Description = "List every purchase on standard error, for tuning the tables." };
-        var command = new Command("play", "Have the robot play a new game, as fast as it can.") { seed, worlds, fps, trace };
-        command.SetAction(given => Run(
-            new RunOptions { Seed = given.GetValue(seed) }, given.GetValue(worlds), given.GetValue(fps), given.GetValue(trace)));
+        var monkey = new Option<bool>("--monkey") { Description = "Play at random instead, and look for faults." };
+        var actions = Positive("--actions", "How many gestures the monkey makes.", 20_000);
+        var command = new Command("play", "Have the robot play a new game, as fast as it can.")
+        {
+            seed, worlds, fps, trace, monkey, actions,
+        };
+        command.SetAction(given => given.GetValue(monkey)
+            ? RunMonkey(given.GetValue(seed), given.GetValue(actions))
+            : Run(new RunOptions { Seed = given.GetValue(seed) }, given.GetValue(worlds), given.GetValue(fps), given.GetValue(trace)));
         return command;
     }
 
@@ -29,6 +36,19 @@ public static class PlayCommand
             }
         });
         return option;
+    }
+
+    private static int RunMonkey(int seed, int actions)
+    {
+        var report = new MonkeyRun(seed).Play(actions);
+        Console.WriteLine(report.ToJson());
+        if (report.Fault is null)
+        {
+            return 0;
+        }
+
+        Console.Error.WriteLine(report.DescribeFault());
+        return 1;
     }
 
     private static int Run(RunOptions options, int worlds, int framesPerSecond, bool trace)
