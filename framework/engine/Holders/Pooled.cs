@@ -14,6 +14,13 @@ public static class Pooled
         }
     }
 
+    /// <summary>For a property, or a field that is not nullable: assign the result to it.</summary>
+    public static T Release<T>(T? held) where T : class, IReference
+    {
+        Release(ref held);
+        return null!;
+    }
+
     /// <summary>Releases the items in order and empties the list.</summary>
     public static void ReleaseAll<T>(List<T> held) where T : class, IReference
     {

@@ -1,8 +1,9 @@
 namespace Tarqoon;
 
-/// <summary>The box that a special hire walks into when its time is up.</summary>
+/// <summary>The parcel in which a special hire is sent away.</summary>
 public sealed class HideBoxEntity : EntiyLogicBindBehaviour<BoxBind>, IAnimationInter
 {
+    private BoxCollider boxCollider = null!;
     private Animator animator = null!;
     private Action? closeAction;
 
@@ -37,7 +38,8 @@ public sealed class HideBoxEntity : EntiyLogicBindBehaviour<BoxBind>, IAnimation
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        Object.Get<BoxCollider>()?.Enabled = false;
+        boxCollider = Object.Require<BoxCollider>();
+        boxCollider.Enabled = false;
         animator = AnimationEvent.Connect(Object, this);
     }
 

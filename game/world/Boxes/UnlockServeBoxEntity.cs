@@ -39,9 +39,6 @@ public sealed class UnlockServeBoxEntity : BoxEntity, IAnimationInter
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-
-        // The door is on the side that the worker walks out of.
-        Object.Angles = Data.Angle;
         m_Animator.SetBool("IsClose", false);
     }
 

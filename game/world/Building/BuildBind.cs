@@ -9,7 +9,7 @@ public sealed class BuildBind : BindMonBehaviour
     /// <summary>The site's number in its world, from 1.</summary>
     public int Index;
 
-    /// <summary>Where a delivering worker stands, and which way it faces.</summary>
+    /// <summary>The pose from which pieces are thrown.</summary>
     public SceneObject BuildStand = null!;
 
     /// <summary>Shown until the first delivery.</summary>

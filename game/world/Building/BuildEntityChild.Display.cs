@@ -76,5 +76,5 @@ public sealed partial class BuildEntityChild
         Root.GetAllInChildren(includeInactive: true, buildUIList).ForEach(static row => row.Object.SetActive(false));
     }
 
-    private void ShowTrashBin() => BindMonBehaviour.PR_TrashBin.SetActive(Slots.Any(static slot => slot.IsFull));
+    private void ShowTrashBin() => BindMonBehaviour.PR_TrashBin.SetActive(HasFullSlot);
 }

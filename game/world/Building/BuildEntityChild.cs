@@ -3,10 +3,15 @@ namespace Tarqoon;
 /// <summary>A build site at work: it counts what is delivered into its slots and raises the building to match.</summary>
 public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<BuildBind>
 {
-    /// <summary>By material id. Empty for a site of another world.</summary>
+    /// <summary>Keyed by material. Only the sites of the current world have any.</summary>
     private readonly OrderedDictionary<int, BuildData> buildInfoDict = [];
 
     public IReadOnlyList<BuildData> Slots => buildInfoDict.Values;
+
+    /// <summary>The site came up with its bin out. Later deliveries do not change this.</summary>
+    public bool isFull { get; private set; }
+
+    private bool HasFullSlot => Slots.Any(static slot => slot.IsFull);
 
     public override void OnShow(object? userData)
     {
@@ -19,6 +24,7 @@ public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<Buil
         }
 
         Root.SetActive(BindMonBehaviour.WorldID <= world);
+        isFull = HasFullSlot;
         ShowTrashBin();
         RefreshProgress(BindMonBehaviour.WorldID < world ? 1 : GetCurrentProgress());
     }
@@ -31,6 +37,7 @@ public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<Buil
             ReferencePool.Release(slot);
         }
 
+        isFull = false;
         buildInfoDict.Clear();
         meshRenderers.Clear();
         buildUIList.Clear();

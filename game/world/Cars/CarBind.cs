@@ -15,6 +15,6 @@ public sealed class CarBind : BindMonBehaviour
     /// <summary>The load is stacked upwards from here.</summary>
     public SceneObject RawMaterialParent = null!;
 
-    /// <summary>Where a worker stands to unload, and which way it faces.</summary>
+    /// <summary>The pose in which the load is taken off.</summary>
     public SceneObject UnloadMaterialPos = null!;
 }

@@ -9,7 +9,7 @@ public sealed class BuildMaterialBind : BindMonBehaviour;
 /// <summary>The view of a tip.</summary>
 public sealed class TipBind : BindMonBehaviour
 {
-    /// <summary>Played when the tip is collected.</summary>
+    /// <summary>The burst that answers a tap.</summary>
     public ShowEffectComponent TouchEffectParent = null!;
 
     public CustomLabel lb_text = null!;

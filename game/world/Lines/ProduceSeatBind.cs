@@ -9,7 +9,7 @@ public sealed class ProduceSeatBind : BindMonBehaviour
     /// <summary>Where a worker stands to drop raw material.</summary>
     public SceneObject SetMaterialPos = null!;
 
-    /// <summary>Where a worker stands to take the product, and which way it faces.</summary>
+    /// <summary>The pose in which the product is picked up.</summary>
     public SceneObject GetMaterialPos = null!;
 
     /// <summary>Where dropped raw material lands.</summary>
@@ -24,6 +24,6 @@ public sealed class ProduceSeatBind : BindMonBehaviour
     /// <summary>The length of the machine's finishing clip, in seconds.</summary>
     public float EndAnimationTime = 3;
 
-    /// <summary>A copy of the seat's state, for inspection.</summary>
+    /// <summary>Only there to be read in a debugger.</summary>
     public ProduceSeatState State;
 }

@@ -12,7 +12,8 @@ public sealed partial class ProduceSeatEntityChild
 
     private const float PulseSize = 0.05f;
 
-    /// <summary>Units of scale a second.</summary>
+    // Units of scale a second, while pulsing and while coming to rest.
+    private const float scaleSpeed = 1;
     private const float SettleSpeed = 10;
 
     private ProduceInfo produceInfo = null!;
@@ -38,7 +39,7 @@ public sealed partial class ProduceSeatEntityChild
 
     public bool IsFree => State == ProduceSeatState.Init && !IsOrder && IsUnlocked;
 
-    /// <summary>Line 1 makes materials 1 and 2, line 2 makes 3 and 4, and so on.</summary>
+    /// <summary>Each seat has a product of its own, numbered from 1 across all lines.</summary>
     public int BuildMaterialID => Data.Index + 2 * produceInfo.ProduceID - 1;
 
     public override void OnShow(object? userData)
@@ -174,7 +175,7 @@ public sealed partial class ProduceSeatEntityChild
 
     private void Pulse(float seconds)
     {
-        if (ScaleTowards(isScale ? 1 + PulseSize : 1 - PulseSize, seconds))
+        if (ScaleTowards(isScale ? 1 + PulseSize : 1 - PulseSize, scaleSpeed * seconds))
         {
             isScale = !isScale;
         }

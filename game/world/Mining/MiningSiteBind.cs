@@ -11,7 +11,7 @@ public sealed class MiningSiteBind : BindMonBehaviour
     /// <summary>Shown while any mineral is left.</summary>
     public SceneObject Mineral_Base = null!;
 
-    /// <summary>The number of nodes on the way to the world's origin.</summary>
+    /// <summary>How far the origin is by road, in grid nodes.</summary>
     public int ABPathCount { get; private set; }
 
     /// <summary>The way to the origin is known. It never is for a deposit that cannot be reached.</summary>

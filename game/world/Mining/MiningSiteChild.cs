@@ -20,6 +20,9 @@ public sealed class MiningSiteChild : EntityChildViewBindBehaviour<MiningSiteBin
 
     private CapsuleCollider m_CapsuleCollider = null!;
 
+    /// <summary>Holds from the show to the release.</summary>
+    public bool isFirst { get; private set; }
+
     private float Radius => m_CapsuleCollider.Radius * Root.LocalScale.Y;
 
     public override void OnShow(object? userData)
@@ -30,6 +33,7 @@ public sealed class MiningSiteChild : EntityChildViewBindBehaviour<MiningSiteBin
         randomPointComponent = Root.GetInChildren<RandomPointComponent>(includeInactive: true)!;
         ShowMinerals();
         StartTimer(0);
+        isFirst = true;
     }
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -47,6 +51,7 @@ public sealed class MiningSiteChild : EntityChildViewBindBehaviour<MiningSiteBin
     public override void Clear()
     {
         base.Clear();
+        isFirst = false;
         timeKeepData = Pooled.Release(timeKeepData);
     }
 

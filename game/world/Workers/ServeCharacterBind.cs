@@ -21,7 +21,7 @@ public sealed class ServeCharacterBind : BindMonBehaviour
     /// <summary>The tool at work.</summary>
     public SceneObject DigWorkObj = null!;
 
-    /// <summary>Played on the animation event "AddSpeed".</summary>
+    /// <summary>The puffs that the walking clips set off.</summary>
     public ShowEffectComponent WalkEffect = null!;
 
     public SceneObject[] Dress1Types = [];

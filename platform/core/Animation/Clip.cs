@@ -69,9 +69,6 @@ public sealed record Clip
         ? this with { Events = [.. Events.Append((At: at, Name: name)).OrderBy(item => item.At)] }
         : throw new ArgumentOutOfRangeException(nameof(at), $"The time of '{name}' must be a fraction of its clip.");
 
-    /// <summary>Adds the tracks of another clip, such as carrying arms to walking legs.</summary>
-    public Clip And(Clip other) => this with { Tracks = [.. Tracks, .. other.Tracks] };
-
     public Clip Lasting(float seconds) => this with { Seconds = seconds };
 
     private static Func<float, Vector3> Wave(Vector3 reach, float phase, int times) =>

@@ -85,7 +85,12 @@ public sealed class NavAgent : Behaviour
 
     private void Step(NavGrid? grid)
     {
-        if (!CanMove || m_Destination is not { } destination || !(MaxSpeed > 0) || Time.Delta == 0 || HasArrived)
+        if (Time.Delta == 0)
+        {
+            return;
+        }
+
+        if (!CanMove || m_Destination is not { } destination || !(MaxSpeed > 0) || HasArrived)
         {
             Rest();
             return;

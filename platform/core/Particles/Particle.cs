@@ -33,7 +33,7 @@ internal struct Particle
 
     public readonly bool IsDead => Time.Now >= m_Born + m_Life;
 
-    public readonly ParticleView View(ParticleStyle style, in Matrix4x4 emitter)
+    public readonly ParticleView View(ParticleStyle style)
     {
         float age = MathF.Max(0, (float)(Time.Now - m_Born));
         float progress = age / m_Life;
@@ -45,19 +45,18 @@ internal struct Particle
         // The head start gives spinning particles different attitudes from their first frame.
         var matrix = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromAxisAngle(m_Axis, m_Spin * (age + 1));
         matrix.Translation = m_Origin + m_Velocity * coasted;
-        var space = style.FollowsEmitter ? emitter : m_Space;
         if (style.KeepsAttitude)
         {
-            var position = Vector3.Transform(matrix.Translation, space);
-            matrix *= Matrix4x4.CreateScale(space.Y.Length());
+            var position = Vector3.Transform(matrix.Translation, m_Space);
+            matrix *= Matrix4x4.CreateScale(m_Space.Y.Length());
             matrix.Translation = position;
         }
         else
         {
-            matrix *= space;
+            matrix *= m_Space;
         }
 
-        matrix.M42 -= fallen * space.Y.Length();
+        matrix.M42 -= fallen * m_Space.Y.Length();
         return new ParticleView(matrix, style.EndColor is { } end ? Color.Lerp(m_Color, end, progress) : m_Color);
     }
 

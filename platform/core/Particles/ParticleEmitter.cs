@@ -56,7 +56,7 @@ public sealed class ParticleEmitter : Behaviour
         m_Particles.RemoveAll(static particle => particle.IsDead);
         foreach (ref var particle in CollectionsMarshal.AsSpan(m_Particles))
         {
-            m_Views.Add(particle.View(style, Object.WorldMatrix));
+            m_Views.Add(particle.View(style));
         }
 
         return CollectionsMarshal.AsSpan(m_Views);

@@ -67,7 +67,4 @@ public sealed record ParticleStyle(Mesh Mesh)
 
     /// <summary>Particles ignore how the emitter is turned: for flat shapes that must face the camera.</summary>
     public bool KeepsAttitude { get; init; }
-
-    /// <summary>Particles move with their emitter instead of being left behind.</summary>
-    public bool FollowsEmitter { get; init; }
 }

@@ -7,7 +7,8 @@ public sealed class GoDigState : SubscriberBase
 {
     private const float PullOverDistance = 3;
 
-    private readonly Action m_Arrive;
+    private readonly Action m_ArriveNear;
+    private readonly Action m_ArriveAside;
     private Vector3 endPos;
     private GoDigMissionData data = null!;
     private float parkDistance;
@@ -15,7 +16,9 @@ public sealed class GoDigState : SubscriberBase
     /// <summary>It is pulling over.</summary>
     private bool isRound;
 
-    public GoDigState() => m_Arrive = ArrivePos;
+    public GoDigState() => (m_ArriveNear, m_ArriveAside) = (ArrivePos, ArrivePos1);
+
+    private Action arriveAction => isRound ? m_ArriveAside : m_ArriveNear;
 
     protected override void OnEnter(IFsm<CarEntityChild> fsm)
     {
@@ -27,10 +30,10 @@ public sealed class GoDigState : SubscriberBase
 
     protected override void OnUpdate(IFsm<CarEntityChild> fsm, float elapseSeconds, float realElapseSeconds)
     {
-        Mover.SetDestination(endPos, GetCurrentSpeed(data.IsSpecialDriver), m_Arrive);
+        Mover.SetDestination(endPos, GetCurrentSpeed(data.IsSpecialDriver), arriveAction);
         if (!isRound && Vector3.Distance(View.MoveCar.Position, endPos) < parkDistance)
         {
-            PullOver();
+            ArrivePos();
         }
     }
 
@@ -42,22 +45,15 @@ public sealed class GoDigState : SubscriberBase
 
     private void ArrivePos()
     {
-        if (isRound)
-        {
-            SignalArrival(data);
-            ChangeState<WaitMiningState>();
-        }
-        else
-        {
-            PullOver();
-        }
-    }
-
-    private void PullOver()
-    {
         var position = View.MoveCar.Position;
         var right = Vector3.Transform((endPos - position).Normalized(), Rotations.FromAngles(0, 90, 0));
         endPos = position + PullOverDistance * right;
         isRound = true;
+    }
+
+    private void ArrivePos1()
+    {
+        SignalArrival(data);
+        ChangeState<WaitMiningState>();
     }
 }

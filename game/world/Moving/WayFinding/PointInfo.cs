@@ -25,6 +25,8 @@ public interface IPoint
 /// <summary>A pooled point with a list of its neighbours.</summary>
 public sealed class PointInfo : IPoint, IReference
 {
+    private Vector3 m_Position;
+
     public float F => G + H;
 
     public float G { get; set; }
@@ -33,14 +35,14 @@ public sealed class PointInfo : IPoint, IReference
 
     public IPoint? Parent { get; set; }
 
-    public Vector3 PointVec { get; private set; }
+    public Vector3 PointVec => m_Position;
 
     public List<IPoint> SurroundPoints { get; } = [];
 
     public static PointInfo Create(Vector3 position)
     {
         var point = ReferencePool.Acquire<PointInfo>();
-        point.PointVec = position;
+        point.m_Position = position;
         return point;
     }
 

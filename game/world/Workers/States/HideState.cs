@@ -2,7 +2,7 @@ using GameFrame.Fsm;
 
 namespace Tarqoon.ServeCharacter;
 
-/// <summary>A special hire whose time is up flies back to where it came from, and leaves in a box.</summary>
+/// <summary>The end of a special hire: it flies back to where it came from, and leaves in a box.</summary>
 public sealed class HideState : SubscriberBase
 {
     private const float BoxDistance = 8;

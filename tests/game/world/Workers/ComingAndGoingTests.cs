@@ -20,10 +20,10 @@ public sealed class ComingAndGoingTests
         Assert.InRange(Vector3.Distance(home, hire.Object.Position), 4, 6);
         game.RunUntil(() => hire.Animator.GetBool("IsFly"), within: Seconds(60));
         game.RunUntil(() => hire.State() == typeof(HideState), within: Seconds(90));
-        game.RunUntil(() => !hire.Available && Crew.Shown<HideBoxEntity>().Count == 0, within: Seconds(20));
+        game.RunUntil(() => !hire.Available && Shown.All<HideBoxEntity>().Count == 0, within: Seconds(20));
 
         Assert.Single(Crew.Workers);
-        Assert.Empty(Crew.Shown<UnlockServeBoxEntity>());
+        Assert.Empty(Shown.All<UnlockServeBoxEntity>());
         Assert.Empty(Lauch.World.SpecialHireKeyList.Value);
         Assert.Equal(machines, Lauch.Fsm.Count);
     }
@@ -101,13 +101,32 @@ public sealed class ComingAndGoingTests
         {
             var hire = OpenSpecialHire(game, seconds: 1);
             game.RunUntil(() => hire.State() == typeof(HideState), within: Seconds(60));
-            game.RunUntil(() => Crew.Shown<HideBoxEntity>().Count > 0, within: Seconds(20));
+            game.RunUntil(() => Shown.All<HideBoxEntity>().Count > 0, within: Seconds(20));
             game.Run(seconds);
 
             ChangeWorld(game);
 
             AssertNothingIsLeft(game);
         }
+    }
+
+    [Fact]
+    public void Special_hires_follow_through_a_world_change_and_a_restart_with_their_clocks_running()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen));
+        var hire = OpenSpecialHire(game, seconds: 60);
+        game.RunUntil(() => hire.State() == typeof(DrivingState), within: Seconds(20));
+        Crew.OfferSpecialHire(seconds: 60);
+        game.Step(2);
+
+        ChangeWorld(game);
+        Assert.Single(Crew.Workers, worker => worker.IsSpecial);
+        Assert.Single(Shown.All<UnlockServeBoxEntity>());
+
+        // The one at work has run out meanwhile; the one in its box has not begun.
+        using var later = game.Restart(away: Seconds(60));
+        Assert.Single(Crew.Workers);
+        Assert.True(Assert.Single(Shown.All<UnlockServeBoxEntity>()).Data.IsSpecial);
     }
 
     private static ServeCharacterEntity OpenSpecialHire(Play game, float seconds)
@@ -129,10 +148,10 @@ public sealed class ComingAndGoingTests
     {
         Assert.Empty(game.Errors);
         Assert.Single(Crew.Workers);
-        Assert.Empty(Crew.Shown<RawMaterialEntity>());
-        Assert.Empty(Crew.Shown<BuildMaterialEntity>());
-        Assert.Empty(Crew.Shown<TipEntity>());
-        Assert.Empty(Crew.Shown<HideBoxEntity>());
+        Assert.Empty(Shown.All<RawMaterialEntity>());
+        Assert.Empty(Shown.All<BuildMaterialEntity>());
+        Assert.Empty(Shown.All<TipEntity>());
+        Assert.Empty(Shown.All<HideBoxEntity>());
         Assert.Equal(0, Crew.Owner.Object.Position.Y, tolerance: 0.01);
         Assert.Equal(Vector3.One, Crew.Owner.Object.WorldScale);
     }

@@ -23,7 +23,7 @@ public sealed class EnduranceTests
         game.FrameLength = () => framesPerSecond != Uneven ? 1f / framesPerSecond
             : dice.Next(20) == 0 ? dice.NextSingle() / 2
             : dice.NextSingle() / 20;
-        var paid = Crew.WatchDeliveries();
+        var paid = game.WatchDeliveries();
         double gold = game.Gold;
 
         RunHalfAnHour(game);

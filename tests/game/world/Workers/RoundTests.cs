@@ -13,7 +13,7 @@ public sealed class RoundTests
     public void The_first_round_pays_10_gold_within_45_seconds_on_open_ground_and_face_first(int world)
     {
         using var game = Play.From(Saves.InWorld(world, Saves.FirstSeatOpen));
-        var paid = Crew.WatchDeliveries();
+        var paid = game.WatchDeliveries();
         var (owner, gold) = (Crew.Owner, game.Gold);
         var last = owner.Object.Position;
         HashSet<Type> states = [];
@@ -47,7 +47,7 @@ public sealed class RoundTests
         outfit.Star.Value = (int)ItemQualitType.Legendary;
         outfit.ItemEffectList.AddValue((int)ItemEffect.ProducePerfectItem);
         Lauch.World.ForeverBoost.Value = true;
-        var paid = Crew.WatchDeliveries();
+        var paid = game.WatchDeliveries();
         game.FrameLength = () => 0.1f;
 
         game.RunUntil(() => paid.Count >= 200, within: Seconds(3600));
@@ -62,12 +62,12 @@ public sealed class RoundTests
     {
         using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen, Saves.TownFinished));
         game.Engine.Scene.FindAll<BuildBind>().ForEach(site => site.WorldID = 99);
-        var paid = Crew.WatchDeliveries();
+        var paid = game.WatchDeliveries();
 
         game.RunUntil(() => game.Errors.Count > 0, within: Seconds(60));
 
         Assert.Contains("No build site", Assert.Single(game.TakeErrors()));
-        Assert.Empty(Crew.Shown<BuildMaterialEntity>());
+        Assert.Empty(Shown.All<BuildMaterialEntity>());
         game.RunUntil(() => Crew.Owner.State() == typeof(GoProduceState), within: Seconds(20));
         Assert.Empty(paid);
     }
@@ -107,12 +107,12 @@ public sealed class RoundTests
     {
         using var game = Play.From(Saves.InWorld(1, Saves.EverythingBought));
         Lauch.World.DebugShowTip = true;
-        var paid = Crew.WatchDeliveries();
+        var paid = game.WatchDeliveries();
         game.FrameLength = () => 0.1f;
 
         game.RunUntil(() => paid.Count >= 60, within: Seconds(1800));
 
-        Assert.Equal(50, Crew.Shown<TipEntity>().Count);
+        Assert.Equal(50, Shown.All<TipEntity>().Count);
     }
 
     private static DressInfo Wear(DressType slot)

@@ -7,12 +7,14 @@ public sealed class GoProduceState : MoveState
 {
     private MoveRawMaterialMissionData data = null!;
 
+    private ProduceSeatEntityChild produceSeatEntityChild => data.ProduceSeatEntityChild!;
+
     protected override void OnEnter(IFsm<ServeCharacterEntity> fsm)
     {
         base.OnEnter(fsm);
         Animator.SetBool(WorkerAnimation.IsTake, true);
         data = (MoveRawMaterialMissionData)Mission.UseData!;
-        endPos = data.ProduceSeatEntityChild!.BindMonBehaviour.SetMaterialPos.Position;
+        endPos = produceSeatEntityChild.BindMonBehaviour.SetMaterialPos.Position;
     }
 
     protected override void OnUpdate(IFsm<ServeCharacterEntity> fsm, float elapseSeconds, float realElapseSeconds)
@@ -26,7 +28,7 @@ public sealed class GoProduceState : MoveState
 
     protected override void ArrivePos()
     {
-        var seat = data.ProduceSeatEntityChild!;
+        var seat = produceSeatEntityChild;
         var pieces = data.RawMaterialEntities;
         for (int i = pieces.Count - 1; i >= 0; i--)
         {
