@@ -19,7 +19,7 @@ public sealed partial class AdManager : SingletonOrtoBehavior<AdManager>
     private float interIntervalTime;
     private float cutdownOpenTime;
 
-    /// <summary>The placement of the running rewarded ad.</summary>
+    /// <summary>Where the rewarded ad on screen was offered.</summary>
     public string AdName { get; private set; } = "";
 
     public bool IsPlayingAD { get; private set; }

@@ -3,12 +3,12 @@ namespace Tarqoon;
 /// <summary>A balance has changed.</summary>
 public sealed class ShowGoodsChangeEventArgs : GameEventArgs<ShowGoodsChangeEventArgs>
 {
-    public string GoodKey { get; private set; } = "";
-
     /// <summary>The signed change; the new balance when <see cref="ChangeType"/> is "Set".</summary>
     public double AddCount { get; private set; }
 
     public GoodType Type { get; private set; }
+
+    public string GoodKey { get; private set; } = "";
 
     public string ChangeType { get; private set; } = "";
 

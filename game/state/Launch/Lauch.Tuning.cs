@@ -1,6 +1,6 @@
 namespace Tarqoon;
 
-// The tuning constants. The start scene may override any of them; times are in seconds.
+// The tuning constants, with their defaults; the start scene sets its own where it differs. Times are in seconds.
 public sealed partial class Lauch
 {
     /// <summary>The last world with a model and tables of its own; later worlds reuse it.</summary>

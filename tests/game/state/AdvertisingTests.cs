@@ -37,6 +37,27 @@ public class AdvertisingTests
     }
 
     [Fact]
+    public void A_launch_without_a_cool_down_still_keeps_interstitials_apart()
+    {
+        using var stage = new TestStage();
+        var settings = new SDKBundleSettings { firstOpenInterstitialIntervalTime = 0, OpenInterstitialIntervalTime = 0 };
+        AdManager.Instance.Init(settings);
+        AdsHandler.Instance.Init(settings);
+        var ads = (LocalAds)stage.Engine.Host.Ads;
+        List<bool> shown = [];
+
+        foreach (float seconds in (float[])[1.5f, 5, 6])
+        {
+            stage.Run(seconds);
+            AdManager.Instance.ShowInterstitialAD();
+            shown.Add(ads.Showing == AdKind.Interstitial);
+            ads.Close();
+        }
+
+        Assert.Equal([true, false, true], shown);
+    }
+
+    [Fact]
     public void The_tenth_level_up_since_a_rewarded_ad_asks_for_an_interstitial()
     {
         using var game = PastCoolDown();

@@ -91,6 +91,29 @@ public class BonusTests
     }
 
     [Fact]
+    public void Skills_of_one_effect_add_up_and_an_effect_without_a_value_counts_nothing()
+    {
+        using var game = new StateStage();
+        var skills = (WorldSkillType[])[WorldSkillType.AdBoost, WorldSkillType.TipBoost, WorldSkillType.OffLineBoost];
+        var (first, second, other) = (Skill(skills[0]), Skill(skills[1]), Skill(skills[2]));
+        second.ConfigInfo.WorldEffect = WorldSkillType.AdBoost;
+        other.ConfigInfo.WorldEffect = WorldSkillType.CustomSpeed;
+
+        foreach (var (skill, level) in new[] { (first, 2), (second, 3), (other, 4) })
+        {
+            skill.SkillUnlockInfo.UnlockPassGold();
+            skill.SkillLevelInfo.UpLevel(level - 1);
+        }
+
+        Assert.Equal(0.5f, game.Skills.GetRatio(WorldSkillType.AdBoost), 1e-6f);
+        Assert.Equal(1.5f, Lauch.Buff.GetBuffRatio(BuffType.Boost), 1e-6f);
+        Assert.Equal(0, game.Skills.GetRatio(WorldSkillType.CustomSpeed));
+        Assert.Equal(["CustomSpeed is not find"], game.TakeErrors());
+
+        SkillInfo Skill(WorldSkillType type) => game.Skills.GetWorldSkillInfo(type)!;
+    }
+
+    [Fact]
     public void Tips_come_at_the_skills_rate_and_pay_five_seconds_of_income()
     {
         using var game = StateStage.InWorld(2);
@@ -136,6 +159,7 @@ public class BonusTests
     public void A_special_hire_runs_its_own_time_from_its_first_job_across_worlds_and_restarts()
     {
         using var first = new StateStage();
+        string boxed = Lauch.World.AddSpecialHireInfo(1).HireKey;
         var hire = Lauch.World.AddSpecialHireInfo(300);
         string node = hire.Key;
         hire.UnlockData.Unlock();
@@ -152,7 +176,9 @@ public class BonusTests
 
         game.Wait(1);
         Assert.True(Lauch.World.CheckSpecialHireExpire(hire));
-        Assert.Empty(Lauch.World.SpecialHireKeyList.Value);
+
+        // A hire whose box was never opened waits for as long as it takes.
+        Assert.Equal([boxed], Lauch.World.SpecialHireKeyList.Value);
         Assert.DoesNotContain(game.Store.Keys, key => key.Contains(node));
     }
 }

@@ -87,11 +87,15 @@ public class EconomyTests
     }
 
     [Fact]
-    public void Upgrades_multiply_their_own_line_and_count_only_whole_ratios()
+    public void Upgrades_come_from_their_worlds_rows_multiply_their_own_line_and_count_only_whole_ratios()
     {
         using var game = new StateStage(Saves.With((DataWorld.CurrentWorldKey, 2)), tune: app => app.HirerSpeed = 5);
         var table = Lauch.DataTable.GetDataTable<UpgradeConfigInfo>()!;
         Array.ForEach(table.GetAllDataRows(), row => row.WorldID = 0);
+        Lauch.World.UnlockNextWorld();
+        Assert.Equal((0, 0, 1), (game.World.Upgrades.Count, game.World.Hires.Count, game.World.GetAllCustomerCount()));
+
+        // World 4 takes the rows of the last world with tables of its own.
         table.AddDataRow(new UpgradeConfigInfo
         {
             ID = 9000,
@@ -110,6 +114,7 @@ public class EconomyTests
         });
         Lauch.World.UnlockNextWorld();
         var world = game.World;
+        Assert.Equal(4, world.WorldID);
         Assert.False(world.CanServerFly(isSpecial: false));
 
         world.Upgrades.ToList().ForEach(upgrade => upgrade.GM_Complete());
@@ -156,6 +161,13 @@ public class EconomyTests
         Assert.Equal("World3", ConstClassValue.GetWorldModelStr(4));
         var lastSite = Enumerable.Range(1, 6).Select(material => game.Store.GetInt($"<Root>.World4.BuildCount_6_{material}"));
         Assert.Equal([65, 65, 68, 0, 0, 65], lastSite);
+
+        // Passing world 4 pays the reward of the row that it wraps round to, which is the first.
+        Lauch.DataTable.GetDataTable<RewardConfigInfo>()!.AddDataRow(
+            new RewardConfigInfo { ID = 9000, RewardTypeList = [RewardType.Diamond], CountList = [7] });
+        WorldConfig.GetRow(1).RewardID = 9000;
+        Lauch.World.UnlockNextWorld();
+        Assert.Equal((5, 7), (Lauch.World.CurrentWorldID.Value, game.Diamonds.Count));
     }
 
     [Fact]

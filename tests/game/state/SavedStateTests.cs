@@ -112,16 +112,21 @@ public class SavedStateTests
         Assert.True(Lauch.Buff.CheckActive(BuffType.Speed));
     }
 
-    [Fact]
-    public void The_launcher_splits_the_cameras_and_leaves_nothing_behind()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_launcher_splits_the_cameras_and_leaves_nothing_behind(bool orthographic)
     {
-        using (var game = new StateStage())
+        using (var game = new StateStage(tune: _ => (Camera.Main!.Orthographic, Camera.Main.FieldOfView) = (orthographic, 50)))
         {
-            Camera.Main!.Size = 42;
+            var (main, ui) = (Camera.Main!, Lauch.App.WorldUICamera);
+            (main.Size, main.FieldOfView, main.Object.Position) = (42, 70, new Vector3(1, 2, 3));
             game.Step();
 
-            Assert.Equal((42, ~Camera.Main.CullingMask), (Lauch.App.WorldUICamera.Size, Lauch.App.WorldUICamera.CullingMask));
-            Assert.True(Layers.Includes(Lauch.App.WorldUICamera.CullingMask, Layers.UI));
+            // The projection of a perspective camera is copied only once.
+            Assert.Equal((orthographic, orthographic ? 42 : 50), (ui.Orthographic, orthographic ? ui.Size : ui.FieldOfView));
+            Assert.Equal((main.Object.Position, main.Far, ~main.CullingMask), (ui.Object.Position, ui.Far, ui.CullingMask));
+            Assert.True(Layers.Includes(ui.CullingMask, Layers.UI));
         }
 
         Assert.All<object>([Lauch.App, Lauch.Event, Lauch.World], Assert.Null);

@@ -78,6 +78,22 @@ public sealed class ProcedureTests
     }
 
     [Fact]
+    public void A_cover_fades_in_and_out_each_in_its_own_time_around_its_steps()
+    {
+        using var game = new StateStage();
+        double start = Time.Now;
+        List<double> moments = [];
+        Action step = () => moments.Add(Time.Now - start);
+
+        var cover = Lauch.UI.OpenUIForm<UITransition>(new Action?[] { step, step })!;
+        (cover.FadeInTime, cover.FadeOutTime) = (0.5f, 1);
+        game.RunUntil(() => Lauch.UI.GetUIForm<UITransition>() is null, within: Seconds(3));
+        step();
+
+        Assert.Equal([0.5, 0.7, 1.7], moments.Select(moment => Math.Round(moment, 1)));
+    }
+
+    [Fact]
     public void Every_debug_action_runs_in_a_game_under_way()
     {
         using var game = Play.NewGame();
