@@ -17,7 +17,10 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="environment">A null value takes the variable away. The data folder is an empty one unless set here.</param>
     public WindowedProgram(string assembly, params (string Name, string? Value)[] environment)
     {
-        var start = Redirected("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll")]);
+        // A runner started in the background of a script ignores SIGINT, and passes that on to every child, in which
+        // .NET then leaves it ignored; env gives the program the disposition that a terminal would.
+        string program = Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll");
+        var start = Redirected("env", ["--default-signal=INT", "dotnet", program]);
         start.Environment["XDG_DATA_HOME"] = m_DataFolder.FullName;
         start.Environment["WAYLAND_DISPLAY"] = null;
         foreach (var (name, value) in environment)
