@@ -53,7 +53,10 @@ public static class BuildStation
         {
             Scaffolding = root.AddMesh("Scaffolding", scaffolding).Hidden(),
             Card = bind.ProgressObj,
-            CardHeight = scaffolding.Bounds.Max.Y + 1.5f,
+
+            // Hung lower and further forward than the top of the works, a tall building's card stays below the window's
+            // top row of buttons.
+            CardPlace = new Vector3(0, scaffolding.Bounds.Max.Y - 1.5f, scaffolding.Bounds.Min.Z),
         });
         bind.Builded.Add(new ToppingOut { Works = bind.Building.Require<SiteWorks>(), Effect = confetti });
     }

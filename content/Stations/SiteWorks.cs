@@ -10,10 +10,11 @@ public sealed class SiteWorks : Behaviour
 {
     public SceneObject Scaffolding = null!;
 
-    /// <summary>The progress card, which is lifted off the plot to clear the works.</summary>
+    /// <summary>The progress card, which is moved off the plot to the top of the works' front.</summary>
     public SceneObject Card = null!;
 
-    public float CardHeight;
+    /// <summary>Where the card hangs while the works stand, on the site's own axes.</summary>
+    public Vector3 CardPlace;
 
     private long m_EndFrame = -1;
 
@@ -22,13 +23,13 @@ public sealed class SiteWorks : Behaviour
     protected override void OnEnable()
     {
         Scaffolding.SetActive(true);
-        Card.SetLocalPositionY(CardHeight);
+        Card.LocalPosition = CardPlace;
     }
 
     protected override void OnDisable()
     {
         Scaffolding.SetActive(false);
-        Card.SetLocalPositionY(0);
+        Card.LocalPosition = Vector3.Zero;
         m_EndFrame = Time.FrameCount;
     }
 }

@@ -76,5 +76,15 @@ public sealed partial class BuildEntityChild
         Root.GetAllInChildren(includeInactive: true, buildUIList).ForEach(static row => row.Object.SetActive(false));
     }
 
+    /// <summary>A site of a later world shows nothing, not even an empty plot.</summary>
+    private void HideStages()
+    {
+        var bind = BindMonBehaviour;
+        bind.Builded.SetActive(false);
+        bind.Building.SetActive(false);
+        bind.NoUnlock.SetActive(false);
+        bind.ProgressObj.SetActive(false);
+    }
+
     private void ShowTrashBin() => BindMonBehaviour.PR_TrashBin.SetActive(HasFullSlot);
 }

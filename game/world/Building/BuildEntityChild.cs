@@ -26,7 +26,14 @@ public sealed partial class BuildEntityChild : EntityChildViewBindBehaviour<Buil
         Root.SetActive(BindMonBehaviour.WorldID <= world);
         isFull = HasFullSlot;
         ShowTrashBin();
-        RefreshProgress(BindMonBehaviour.WorldID < world ? 1 : GetCurrentProgress());
+        if (BindMonBehaviour.WorldID <= world)
+        {
+            RefreshProgress(BindMonBehaviour.WorldID < world ? 1 : GetCurrentProgress());
+        }
+        else
+        {
+            HideStages();
+        }
     }
 
     public override void Clear()

@@ -59,6 +59,35 @@ public sealed class BuildSiteTests
         Assert.Null(game.Stations.GetBuildEntityChild(5));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_card_of_a_rising_building_is_not_covered_by_the_window(int world)
+    {
+        using var game = Play.From(Saves.InWorld(world, Saves.FirstSeatOpen));
+        Shown.DismissWorkers();
+        var sites = game.Stations.BuildSites.Where(site => site.Slots.Count > 0).ToList();
+        sites.ForEach(site => Fill(site.Slots[0]));
+        game.Run(1);
+
+        foreach (var site in sites)
+        {
+            Assert.True(site.BindMonBehaviour.Building.IsActive);
+            var parts = site.Root.GetAllInChildren<BuildProgressUIBind>().Where(row => row.Object.IsActive)
+                .Select(row => row.Object.Require<CanvasRect>()).Append(site.BindMonBehaviour.progress.Object.Require<CanvasRect>());
+            foreach (var part in parts)
+            {
+                var area = part.Area;
+                Vector2[] spots = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y), area.Center];
+                foreach (var spot in spots.Select(part.LocalToScreen).Where(spot => IsOnScreen(game, spot)))
+                {
+                    Assert.True(game.Engine.Ui.HitTest(spot) is null, $"Site {site.BindMonBehaviour.Index}'s card under {game.Engine.Ui.HitTest(spot)}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void A_slot_whose_counter_is_missing_reports_it_and_counts_all_the_same()
     {
@@ -78,6 +107,9 @@ public sealed class BuildSiteTests
         {
         }
     }
+
+    private static bool IsOnScreen(Play game, Vector2 spot) =>
+        spot.X >= 0 && spot.Y >= 0 && spot.X <= game.Engine.ScreenSize.X && spot.Y <= game.Engine.ScreenSize.Y;
 
     private static List<string> Showing(BuildEntityChild site)
     {
