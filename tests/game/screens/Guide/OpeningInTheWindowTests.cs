@@ -20,9 +20,10 @@ public sealed class OpeningInTheWindowTests : IDisposable
 
     public void Dispose()
     {
-        m_Guide?.Dispose();
+        // The guide's disposal fails the test on a logged error, which must not leave the window running.
         m_Window?.Dispose();
         m_Disk.Dispose();
+        m_Guide?.Dispose();
     }
 
     [WindowFact]
@@ -38,13 +39,15 @@ public sealed class OpeningInTheWindowTests : IDisposable
         Follow(UnlockProduceBox);
         Follow(LevelProduce);
         Follow(UpgradeOnce);
+        Click(m_Guide.AimAt(m_Guide.FindButton("btnClose")!)!.Value);
+        Follow(UnlockHireBox);
         Assert.Equal(0, m_Window.Stop());
 
         var save = m_Disk.Read();
         Assert.All(
-            [UnlockProduce, UnlockProduceBox, LevelProduce, UpgradeOnce],
+            [UnlockProduce, UnlockProduceBox, LevelProduce, UpgradeOnce, UnlockHireBox],
             step => Assert.True(IsDone(save, step), $"The save does not know that {step} was done."));
-        Assert.False(IsDone(save, UnlockHireBox));
+        Assert.False(IsDone(save, UnlockNextWorld));
     }
 
     private static bool IsDone(SaveData? save, GuideType step) =>
@@ -58,9 +61,7 @@ public sealed class OpeningInTheWindowTests : IDisposable
             m_Guide.RunUntil(() => IsPointing(Finger(step)!), Seconds(120), $"the finger of {step}");
             m_Guide.Run(0.6f);
             var spot = ScreenPoints.Of(Finger(step)!.BindMonBehaviour.finger);
-            m_Guide.Click(spot);
-            WaitAsLongAsTheGuide();
-            m_Window.Click(spot);
+            Click(spot);
             if (Finger(step) is null)
             {
                 ClickUntilSaved(step, spot);
@@ -72,7 +73,14 @@ public sealed class OpeningInTheWindowTests : IDisposable
         Assert.True(Finger(step) is null, $"{step} is not done.");
     }
 
-    /// <summary>A click that comes before the gold has is lost, as it would be for a player, who clicks again.</summary>
+    private void Click(Vector2 spot)
+    {
+        m_Guide.Click(spot);
+        WaitAsLongAsTheGuide();
+        m_Window.Click(spot);
+    }
+
+    /// <summary>A click that comes before there is gold enough does nothing; a player would click again.</summary>
     private void ClickUntilSaved(GuideType step, Vector2 spot)
     {
         for (int tries = 1; !IsDone(m_Disk.Read(), step); tries++)
@@ -92,7 +100,7 @@ public sealed class OpeningInTheWindowTests : IDisposable
     private void WaitAsLongAsTheGuide()
     {
         double guideSeconds = Time.UnscaledNow - m_GuideTimeAtLastClick;
-        var due = TimeSpan.FromSeconds(guideSeconds * 1.2 + 0.5);
+        var due = TimeSpan.FromSeconds(guideSeconds * 1.4 + 1);
         if (due > m_SinceLastClick.Elapsed)
         {
             Thread.Sleep(due - m_SinceLastClick.Elapsed);
