@@ -1,10 +1,12 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using KelvraGameFrame;
 using Tarqoon.Content;
 
 namespace Tarqoon.Tests.Interface;
 
-public class TemplateTests
+public partial class TemplateTests
 {
     private readonly AssetCatalog m_Assets = GameContent.Create();
 
@@ -64,6 +66,34 @@ public class TemplateTests
             where !Fonts.Main.CanShow(texts.Find(language, term) ?? "")
             select $"The fonts lack a letter of '{term}' in {language}.");
     }
+
+    [Fact]
+    public void EachLanguageHasATextForEveryTerm()
+    {
+        var texts = TextFiles.Read();
+        Assert.Empty(texts.FindGaps(texts.Terms));
+    }
+
+    /// <summary>A screen answers its buttons by their names, so a button renamed on one side only would do nothing.</summary>
+    [Fact]
+    public void EveryButtonNameThatAScreenAnswersIsOnATemplate()
+    {
+        var routed = Components.OfType<AutoAddListenerButton>().Select(marker => marker.Object.Name).ToHashSet();
+        string screens = Path.Combine(RepositoryRoot(), "game", "screens");
+        Assert.Empty(
+            from file in Directory.EnumerateFiles(screens, "*.cs", SearchOption.AllDirectories)
+            from line in File.ReadLines(file)
+            let names = ButtonNames().Matches(line).Select(match => match.Groups[1].Value).ToList()
+            where names.Count > 0 && !names.Any(routed.Contains)
+            select $"{Path.GetFileName(file)}: {string.Join(" or ", names)}");
+    }
+
+    private static string RepositoryRoot([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+
+    // A click handler tests a name in a case of a switch, with its alternatives, or in a plain comparison.
+    [GeneratedRegex("""(?:case|or|name [!=]=) "(\w+)"(?=[: ])""")]
+    private static partial Regex ButtonNames();
 
     private T Table<T>() where T : class => m_Assets.LoadAll<T>(BaseConfigurationTable.Folder).Single();
 }

@@ -59,12 +59,12 @@ public class GuideTests
         Assert.NotNull(game.Form<Win_NewWorldWindow>());
     }
 
-    private static FingerEntity? Finger(GuideType step) => Lauch.Entity.GetEntity<FingerEntity>(it => it.Data.GuideType == step);
+    internal static FingerEntity? Finger(GuideType step) => Lauch.Entity.GetEntity<FingerEntity>(it => it.Data.GuideType == step);
 
     private static IEnumerable<GuideType> Pointing(Play game) =>
         game.Engine.Scene.FindAll<FingerEntity>().Where(IsPointing).Select(finger => finger.Data.GuideType);
 
-    private static bool IsPointing(FingerEntity finger) => finger.Available && finger.BindMonBehaviour.finger.IsActive;
+    internal static bool IsPointing(FingerEntity finger) => finger.Available && finger.BindMonBehaviour.finger.IsActive;
 
     /// <summary>No step takes more than two clicks.</summary>
     private static void Follow(Play game, GuideType step)
