@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarqoon.Tests.App;
 
 /// <summary>Files and signals, tried on the real program in its window.</summary>
@@ -18,14 +20,14 @@ public sealed class SaveSafetyTests : IDisposable
             killed.Stop("KILL");
         }
 
-        foreach (string signal in new[] { "TERM", "INT" })
+        foreach (string way in new[] { "TERM", "INT", "close" })
         {
             float before = PlayTime();
             using var game = Start();
             game.WaitForLine(Playing);
 
-            Assert.Equal(0, game.Stop(signal));
-            Assert.True(PlayTime() > before);
+            Assert.Equal(0, way == "close" ? game.Close() : game.Stop(way));
+            Assert.True(PlayTime() > before, way);
         }
     }
 
@@ -42,14 +44,18 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [WindowFact]
-    public void ANewerOrUnreadableSaveIsLeftUntouched()
+    public void ANewerOrUnreadableSaveIsLeftUntouchedAndTheCardEndsTheProgram()
     {
         void AssertRefused(string reason)
         {
             using var game = Start();
             game.WaitForLine(reason);
-            game.MoveTo(game.Size / 2);
-            Assert.Equal(1, game.Stop());
+
+            // The card's button ends the program long before it would end by itself.
+            game.Click(new Vector2(game.Size.X / 2, game.Size.Y * 0.35f));
+            var clicked = Stopwatch.StartNew();
+            Assert.Equal(1, game.WaitForExit());
+            Assert.InRange(clicked.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         }
 
         File.WriteAllText(m_Disk.Save, """{"version":2}""");
@@ -62,17 +68,23 @@ public sealed class SaveSafetyTests : IDisposable
         AssertRefused("cannot be read");
     }
 
-    [WindowFact]
-    public void ADamagedSaveIsKeptAndTheGameGoesOnFromTheBackup()
+    [WindowTheory]
+    [InlineData(true, "goes on from its backup")]
+    [InlineData(false, "a new game begins")]
+    public void ADamagedSaveIsKeptAndTheGameGoesOnFromTheBackupOrAnew(bool hasBackup, string told)
     {
         File.WriteAllText(m_Disk.Save, """{"version":1,"in""");
-        File.WriteAllText(m_Disk.Backup, SaveFolder.WithGold(7));
+        if (hasBackup)
+        {
+            File.WriteAllText(m_Disk.Backup, SaveFolder.WithGold(7));
+        }
+
         using var game = Start();
-        game.WaitForLine("goes on from its backup");
+        game.WaitForLine(told);
         game.WaitForLine(Playing);
         game.Stop();
 
-        Assert.Equal(7, m_Disk.Read()!.Ints["gold"]);
+        Assert.Equal(hasBackup ? 7 : 0, m_Disk.Read()!.Ints.GetValueOrDefault("gold"));
         Assert.Equal("""{"version":1,"in""", File.ReadAllText(m_Disk.Save + ".damaged-1"));
     }
 
@@ -92,7 +104,39 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Single(game.Lines, line => line.Contains("could not be saved"));
     }
 
+    [WindowFact]
+    public void AHiddenWindowPlaysOnAtFullSpeedAndSavesItsClockWithinTenSeconds()
+    {
+        using var game = Start();
+        game.WaitForLine(Playing);
+        game.Hide();
+        var (firstTime, firstPlay) = NextWrite(game, after: DateTime.MinValue);
+        var (time, play) = NextWrite(game, after: firstTime.AddSeconds(7));
+
+        Assert.InRange((time - firstTime).TotalSeconds, 7, 10);
+        Assert.InRange((play - firstPlay) / (time - firstTime).TotalSeconds, 0.9, 1.1);
+        Assert.Equal(0, game.Stop());
+    }
+
     private WindowedProgram Start() => new("Tarqoon", ("XDG_DATA_HOME", m_Disk.DataHome));
 
     private float PlayTime() => m_Disk.Read()!.Floats.GetValueOrDefault("gamePlayTime");
+
+    /// <summary>When the save was next written after a moment, and the play time that it holds.</summary>
+    private (DateTime Time, float PlayTime) NextWrite(WindowedProgram game, DateTime after)
+    {
+        DateTime WrittenAt() => File.Exists(m_Disk.Save) ? File.GetLastWriteTimeUtc(m_Disk.Save) : DateTime.MinValue;
+        var since = WrittenAt() is var last && last > after ? last : after;
+        game.WaitUntil("a write", () => WrittenAt() > since);
+        while (true)
+        {
+            // Another write may come between reading the time and reading the save.
+            var time = WrittenAt();
+            float play = PlayTime();
+            if (WrittenAt() == time)
+            {
+                return (time, play);
+            }
+        }
+    }
 }

@@ -3,9 +3,9 @@ using Kelvra.Desktop;
 using Tarqoon.Content;
 using Tarqoon.Sample;
 
-if (args is ["write-store", var folder])
+if (args is ["write-store", var folder, .. var dieAt])
 {
-    return StoreWriter.RunUntilKilled(folder);
+    return StoreWriter.RunUntilKilled(folder, dieAt is [var step] ? Enum.Parse<WriteStep>(step) : null);
 }
 
 using var window = DesktopWindow.Open("Tarqoon");

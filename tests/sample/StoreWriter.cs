@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarqoon.Sample;
 
 /// <summary>Buys a level for one gold in every frame and saves without pause, for tests that kill a writing process.</summary>
@@ -5,7 +7,8 @@ public static class StoreWriter
 {
     public const int Keys = 500;
 
-    public static int RunUntilKilled(string folder)
+    /// <param name="dieAt">A step of the third write at which the process kills itself, or none to wait for the test.</param>
+    public static int RunUntilKilled(string folder, WriteStep? dieAt = null)
     {
         var file = SaveFile.Open(folder);
         int writes = 0;
@@ -14,6 +17,11 @@ public static class StoreWriter
             if (step == WriteStep.Create && ++writes == 2)
             {
                 Console.WriteLine("Writing");
+            }
+
+            if (step == dieAt && writes == 3)
+            {
+                Process.GetCurrentProcess().Kill();
             }
         };
         using var store = new PreferenceStore(file);

@@ -12,6 +12,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly SaveData m_Data;
     private readonly SaveWriter? m_Writer;
     private float m_SecondsToWrite = float.PositiveInfinity;
+    private long? m_LastFrame;
     private bool m_FailureReported;
 
     /// <summary>A store that lives in memory only.</summary>
@@ -90,7 +91,7 @@ public sealed class PreferenceStore : IDisposable
     internal void EndFrame(float seconds)
     {
         CheckForFailure();
-        m_SecondsToWrite -= seconds;
+        m_SecondsToWrite -= MathF.Max(seconds, SecondsSinceLastFrame());
         if (m_SecondsToWrite <= 0)
         {
             Write();
@@ -101,6 +102,19 @@ public sealed class PreferenceStore : IDisposable
     {
         m_SecondsToWrite = float.PositiveInfinity;
         m_Writer?.Submit(m_Data);
+    }
+
+    /// <summary>
+    /// By the host's clock, which goes on where frame time is cut short: in frames that come slowly, a change would
+    /// otherwise wait for several times its delay.
+    /// </summary>
+    private float SecondsSinceLastFrame()
+    {
+        var clock = Time.Clock;
+        long now = clock.GetTimestamp();
+        float seconds = m_LastFrame is { } last ? (float)clock.GetElapsedTime(last, now).TotalSeconds : 0;
+        m_LastFrame = now;
+        return seconds;
     }
 
     private void WriteWithin(float seconds) => m_SecondsToWrite = MathF.Min(m_SecondsToWrite, seconds);

@@ -34,8 +34,9 @@ public static class SaveFormat
             var mark = Encoding.UTF8.Preamble;
             using var document = JsonDocument.Parse(bytes.Span.StartsWith(mark) ? bytes[mark.Length..] : bytes);
             var root = document.RootElement;
-            double version = root.GetProperty("version").GetDouble();
-            return version > Version ? throw new NotSupportedException($"The save has version {version}.")
+            // A version that is no whole number, such as 1e400, is damage: no newer game could read it either.
+            return !root.GetProperty("version").TryGetInt32(out int version) ? null
+                : version > Version ? throw new NotSupportedException($"The save has version {version}.")
                 : version == Version ? ReadValues(root)
                 : null;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GameBuff;
 using Tarqoon.Tools.Playing;
 
@@ -40,8 +41,10 @@ public class WrongClockTests
         game.AssertPlayable();
         double before = Time.Now;
 
+        var frame = Stopwatch.StartNew();
         game.Step(seconds: 13 * TimeSpan.SecondsPerHour);
 
+        Assert.InRange(frame.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
         Assert.InRange(Time.Now - before, 0, 1);
         Assert.False(Lauch.Buff.CheckActive(BuffType.Boost));
         game.AssertPlayable();

@@ -69,6 +69,16 @@ public sealed class WindowedProgram : IDisposable
 
     public void Resize(int width, int height) => Xdotool("windowsize", Window, $"{width}", $"{height}");
 
+    /// <summary>Takes the window off the screen, as minimising it does.</summary>
+    public void Hide() => Xdotool("windowunmap", Window);
+
+    /// <summary>Asks the window to close, as its close button would, and returns the exit code.</summary>
+    public int Close()
+    {
+        CloseRequest.Send(Window);
+        return WaitForExit();
+    }
+
     /// <summary>Sends a signal by its name, such as "TERM", and returns the exit code.</summary>
     public int Stop(string signal = "TERM")
     {

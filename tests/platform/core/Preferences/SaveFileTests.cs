@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarqoon.Tests.Platform;
 
 public sealed class SaveFileTests : IDisposable
@@ -36,6 +38,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => m_Disk.Read()?.Ints[key] == 5, 10_000));
     }
 
+    [Fact]
+    public void AChangeReachesTheDiskInTimeThoughTheFramesComeSlowly()
+    {
+        using var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
+        using var stage = new TestStage(store: store);
+        store.SetInt("gold", 5);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            // A frame that took a second counts as a short one in the game.
+            stage.Clock.Advance(TimeSpan.FromSeconds(1 - Time.MaxDelta));
+            stage.Step(seconds: Time.MaxDelta);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => m_Disk.Read()?.Ints["gold"] == 5, 10_000));
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("""{"version":1,"ints":{"gold":""", true)]
@@ -43,6 +61,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[1]", false)]
     [InlineData("""{"version":"1","ints":{},"floats":{},"strings":{}}""", true)]
     [InlineData("""{"version":1,"ints":[],"floats":{},"strings":{}}""", true)]
+    [InlineData("""{"version":1e400,"ints":{},"floats":{},"strings":{}}""", false)]
+    [InlineData("""{"version":1.5,"ints":{},"floats":{},"strings":{}}""", false)]
     public void ADamagedSaveIsSetAsideAndTheGameGoesOn(string damaged, bool hasBackup)
     {
         File.WriteAllText(m_Disk.Save, damaged);
@@ -66,9 +86,12 @@ public sealed class SaveFileTests : IDisposable
     {
         SaveTrouble Refusal() => Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble;
 
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
         using (SaveFile.Open(m_Disk.Folder))
         {
+            var before = m_Disk.Files();
             Assert.Equal(SaveTrouble.InUse, Refusal());
+            Assert.Equal(before, m_Disk.Files());
         }
 
         File.WriteAllText(m_Disk.Save, """{"version":2}""");
@@ -91,6 +114,38 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal((9, 9, 3), (store.GetInt("a", 9), store.GetInt("e", 9), store.GetInt("good")));
         Assert.Equal(["a", "b", "c", "d", "e"], stage.TakeErrors().Select(error => error.Split('\'')[1]));
+    }
+
+    [Fact]
+    public void ADiskThatHangsStallsNoFrame()
+    {
+        using var disk = new ManualResetEventSlim();
+        var file = SaveFile.Open(m_Disk.Folder);
+        file.BeforeStep = step =>
+        {
+            if (step == WriteStep.Flush)
+            {
+                disk.Wait(TimeSpan.FromSeconds(20));
+            }
+        };
+        var slowest = TimeSpan.Zero;
+        using (var store = new PreferenceStore(file))
+        using (var stage = new TestStage(store: store))
+        {
+            for (int gold = 1; gold <= 100; gold++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                store.SetInt("gold", gold);
+                store.Save();
+                stage.Step();
+                slowest = Stopwatch.GetElapsedTime(start) is var frame && frame > slowest ? frame : slowest;
+            }
+
+            disk.Set();
+        }
+
+        Assert.InRange(slowest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.Equal(100, m_Disk.Read()!.Ints["gold"]);
     }
 
     [Theory]

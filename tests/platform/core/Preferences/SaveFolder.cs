@@ -19,5 +19,9 @@ public sealed class SaveFolder : IDisposable
     /// <summary>Null while there is no whole save.</summary>
     public SaveData? Read() => File.Exists(Save) ? SaveFormat.Read(File.ReadAllBytes(Save)) : null;
 
+    /// <summary>Each file of the game's folder with its size and time, to tell whether anything was touched.</summary>
+    public SortedDictionary<string, string> Files() => new(Directory.GetFiles(Folder)
+        .ToDictionary(path => Path.GetFileName(path), path => $"{new FileInfo(path).Length} {File.GetLastWriteTimeUtc(path):O}"));
+
     public void Dispose() => Directory.Delete(DataHome, recursive: true);
 }
