@@ -28,9 +28,6 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>In pixels, which on a dense screen are more than the window's size in the desktop's units.</summary>
     public Vector2 ScreenSize => m_Shape.Pixels;
 
-    /// <summary>Of the last frame, shadows included.</summary>
-    public int DrawCalls => m_Surface.Gpu.DrawCalls;
-
     private SDL_Window* Window => m_Surface.Window;
 
     /// <summary>The window shows itself when it runs. Null, once the player has been told why, when there can be none.</summary>
