@@ -45,31 +45,6 @@ public sealed unsafe class DesktopWindow : IDisposable
         }
     }
 
-    public void Show()
-    {
-        SDL_ShowWindow(Window);
-        SDL_SyncWindow(Window);
-
-        // Mesa learns the window's size only at a swap, and the first real frame stays up for the whole of the loading.
-        DrawAndWait(null);
-    }
-
-    /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits for the device.</summary>
-    public void DrawAndWait(Engine? engine)
-    {
-        if (engine is null)
-        {
-            m_Surface.Gpu.Clear(Color.Black);
-            SDL_GL_SwapWindow(Window);
-        }
-        else
-        {
-            Draw(engine);
-        }
-
-        m_Surface.Gpu.Gl.Finish();
-    }
-
     /// <summary>Returns when the game quits, the window is closed or the process is asked to stop.</summary>
     public void Run(Engine engine)
     {
@@ -102,6 +77,17 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         m_Surface.Dispose();
         m_Signals.Dispose();
+    }
+
+    private void Show()
+    {
+        SDL_ShowWindow(Window);
+        SDL_SyncWindow(Window);
+
+        // Mesa learns the window's size only at a swap, and the first real frame stays up for the whole of the loading.
+        m_Surface.Gpu.Clear(Color.Black);
+        SDL_GL_SwapWindow(Window);
+        m_Surface.Gpu.Gl.Finish();
     }
 
     private static void Rest(TimeSpan time, Attention attention)
