@@ -62,8 +62,6 @@ public sealed record Clip
     public Clip Show(string path, float from = 0, float until = float.PositiveInfinity) =>
         With(path, Channel.Shown, time => time >= from && time < until ? Vector3.One : Vector3.Zero);
 
-    public Clip Hide(string path) => Show(path, until: 0);
-
     /// <summary>Tells the <see cref="IAnimationListener"/>s beside the animator each time that this moment is passed.</summary>
     public Clip Event(float at, string name) => at is >= 0 and <= 1
         ? this with { Events = [.. Events.Append((At: at, Name: name)).OrderBy(item => item.At)] }

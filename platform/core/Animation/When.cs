@@ -18,8 +18,6 @@ public sealed class When
 
     public static When Above(string number, float limit) => new(animator => animator.GetFloat(number) > limit);
 
-    public static When Below(string number, float limit) => new(animator => animator.GetFloat(number) < limit);
-
     /// <summary>The trigger is set; taking the transition uses it up.</summary>
     public static When Trigger(string name) => new(animator => animator.GetBool(name), name);
 }

@@ -28,9 +28,6 @@ public sealed class Canvas : Widget
     /// <summary>Among the canvases of one camera, a higher one is drawn later.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>The pointer passes through a world canvas unless this is set.</summary>
-    public bool ClickableInWorld { get; set; }
-
     /// <summary>Pixels for each unit of a screen canvas.</summary>
     public float ScaleFactor { get; private set; } = 1;
 

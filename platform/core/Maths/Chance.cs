@@ -10,10 +10,4 @@ public static class Chance
     public static int Range(int min, int max) => max <= min ? min : Engine.Current.Random.Next(min, max);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
-
-    public static Vector2 InUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

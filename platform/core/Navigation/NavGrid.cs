@@ -8,6 +8,11 @@ public sealed class NavGrid : Behaviour
 {
     private const int ScanFrames = 4;
 
+    private const float CellSize = 1;
+
+    /// <summary>How far walkable nodes keep from obstacles; at least a cell, or thin walls leak.</summary>
+    private const float Clearance = 1.5f;
+
     private readonly List<Area> m_Stale = [];
     private WalkMap? m_Map;
     private PathSearch? m_Search;
@@ -20,11 +25,6 @@ public sealed class NavGrid : Behaviour
 
     /// <summary>The ground covered, in world x and z.</summary>
     public Area Area { get; set; } = new(new Vector2(-50), new Vector2(50));
-
-    public float CellSize { get; set; } = 1;
-
-    /// <summary>How far walkable nodes keep from obstacles; at least a cell, or thin walls leak.</summary>
-    public float Clearance { get; set; } = 1.5f;
 
     public bool IsScanned => m_Map is not null;
 

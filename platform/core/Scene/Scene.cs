@@ -40,10 +40,6 @@ public sealed class Scene
         return found;
     }
 
-    /// <summary>The first active object of that name; not for every frame.</summary>
-    public SceneObject? Find(string name) =>
-        RootList.SelectMany(root => root.Subtree()).FirstOrDefault(node => node.IsActive && node.Name == name);
-
     internal void DestroyLater(SceneObject doomed) => m_Doomed.Enqueue(doomed);
 
     internal void DestroyPending()

@@ -97,14 +97,6 @@ public sealed partial class SceneObject
     public Vector3 ToLocalPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 point)
-    {
-        if (point != Position)
-        {
-            Forward = point - Position;
-        }
-    }
-
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         Position = position;

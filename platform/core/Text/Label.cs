@@ -12,6 +12,9 @@ public abstract partial class Label(bool rich) : Graphic
     // A text that fits exactly must not wrap or shrink over a rounding error.
     private const float Slack = 0.05f;
 
+    /// <summary>From one line to the next, in ems.</summary>
+    public const float LineHeight = 1.2f;
+
     private TextLayout? m_Layout;
     private Vector2? m_LaidOutFor;
     private float m_ShownSize;
@@ -27,9 +30,6 @@ public abstract partial class Label(bool rich) : Graphic
 
     /// <summary>When set, the text shrinks as far as this to fit its rectangle.</summary>
     public float? MinFontSize { get; set => SetLayoutSetting(ref field, value); }
-
-    /// <summary>From one line to the next, in ems.</summary>
-    public float LineHeight { get; set => SetLayoutSetting(ref field, value); } = 1.2f;
 
     public bool Wrap { get; set => SetLayoutSetting(ref field, value); }
 

@@ -6,6 +6,9 @@ public sealed class ScrollView : Widget, IDragTarget
     // Less than this is a rounding error.
     private const float LeastMove = 0.001f;
 
+    /// <summary>Canvas units for each notch of the wheel.</summary>
+    public const float WheelStep = 130;
+
     private ScrollAxis m_X;
     private ScrollAxis m_Y;
     private Vector2? m_Grip;
@@ -19,9 +22,6 @@ public sealed class ScrollView : Widget, IDragTarget
     public bool Horizontal { get; set; }
 
     public bool Vertical { get; set; } = true;
-
-    /// <summary>Canvas units for each notch of the wheel.</summary>
-    public float WheelStep { get; set; } = 130;
 
     public CanvasRect Viewport => Content.Object.Parent!.Require<CanvasRect>();
 

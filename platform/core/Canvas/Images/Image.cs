@@ -1,7 +1,7 @@
 namespace Kelvra;
 
-/// <summary>The way in which a partly filled image grows: from the left, from the bottom, or clockwise from the top.</summary>
-public enum FillDirection { Horizontal, Vertical, Radial }
+/// <summary>The way in which a partly filled image grows: from the left, or clockwise from the top.</summary>
+public enum FillDirection { Horizontal, Radial }
 
 /// <summary>Shows a sprite, a texture, or with neither a plain colour.</summary>
 public sealed class Image : Graphic
@@ -119,8 +119,7 @@ public sealed class Image : Graphic
 
     private Area FilledPart(Area area)
     {
-        var share = FillDirection == FillDirection.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-        return area with { Max = area.Min + area.Size * share };
+        return area with { Max = area.Min + area.Size * new Vector2(FillAmount, 1) };
     }
 
     private void DrawPart(CanvasBrush brush, Area area, Patch patch, Area filled)

@@ -11,9 +11,6 @@ public abstract class LineLayout(int along) : LayoutGroup
 {
     public float Spacing { get; set => SetLayoutSetting(ref field, value); }
 
-    /// <summary>Makes every child as wide as a column, or as tall as a row.</summary>
-    public bool StretchAcross { get; set => SetLayoutSetting(ref field, value); }
-
     private int Across => 1 - along;
 
     private protected override Vector2 Measure(List<CanvasRect> items)
@@ -44,7 +41,6 @@ public abstract class LineLayout(int along) : LayoutGroup
         {
             var size = item.Size;
             size[along] = GrowOf(item) is > 0 and var share ? MathF.Max(spare, 0) * share / shares : size[along];
-            size[Across] = StretchAcross ? room.Size[Across] : size[Across];
             var corner = room.Min + (room.Size - size) * Alignment;
             corner[along] = downwards ? room.Max.Y - used - size.Y : room.Min.X + used;
             Put(item, corner, size);

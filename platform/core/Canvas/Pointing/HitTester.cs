@@ -10,7 +10,7 @@ internal sealed class HitTester
         m_Stack.Clear();
         foreach (var canvas in canvases)
         {
-            if ((canvas.Mode != CanvasMode.World || canvas.ClickableInWorld)
+            if (canvas.Mode != CanvasMode.World
                 && canvas.Viewer is null or { IsRunning: true, Target: null })
             {
                 m_Stack.Add(canvas, canvas.Viewer);

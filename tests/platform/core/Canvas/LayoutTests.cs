@@ -29,13 +29,13 @@ public sealed class LayoutTests : CanvasStage
     [Fact]
     public void AGrowingItemTakesWhatIsLeft()
     {
-        var column = Put(new ColumnLayout { Spacing = 10, StretchAcross = true }, 300, 400);
+        var column = Put(new ColumnLayout { Spacing = 10 }, 300, 400);
         var head = Put(new CanvasRect(), 50, 90, column.Object);
         var body = Put(new LayoutItem { Grow = 1 }, parent: column.Object);
         Step();
 
         AssertNear(new Vector2(0, 155), head.AnchoredPosition);
-        AssertNear(new Vector2(300, 300), body.Rect.Size);
+        Assert.Equal(300, body.Rect.Size.Y, 0.01f);
         AssertNear(new Vector2(0, -50), body.Rect.AnchoredPosition);
     }
 

@@ -14,6 +14,7 @@ public sealed class PointerRoutingTests : CanvasStage
     [Theory]
     [InlineData("nothing", true, true)]
     [InlineData("label on top", true, true)]
+    [InlineData("image sent behind", true, true)]
     [InlineData("image on a lower canvas", true, true)]
     [InlineData("image on a higher canvas", false, true)]
     [InlineData("clear image on top", false, true)]
@@ -28,6 +29,7 @@ public sealed class PointerRoutingTests : CanvasStage
         switch (obstacle)
         {
             case "label on top": Write("Text"); break;
+            case "image sent behind": Put(new Image()).Object.MoveToFirst(); break;
             case "image on a lower canvas": Put(new Image(), parent: AddCanvas(sortOrder: 0)); break;
             case "image on a higher canvas": Put(new Image(), parent: AddCanvas(sortOrder: 2)); break;
             case "clear image on top": Put(new Image { Color = Color.Clear }); break;

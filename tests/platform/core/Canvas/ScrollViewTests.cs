@@ -51,7 +51,7 @@ public sealed class ScrollViewTests : CanvasStage
     {
         Engine.Pointer.QueueWheel(Middle, -3);
         Run(1);
-        Assert.Equal(3 * m_View.WheelStep, Scrolled, 0.01f);
+        Assert.Equal(3 * ScrollView.WheelStep, Scrolled, 0.01f);
 
         Engine.Pointer.QueueWheel(Middle, 9);
         Run(1);

@@ -15,7 +15,7 @@ public sealed class LabelTests : CanvasStage
         var label = Write(text, width: Write(widest).PreferredWidth);
         label.Wrap = true;
 
-        Assert.Equal((1 + (lines - 1) * label.LineHeight) * label.FontSize, label.TextSize.Y, 0.01f);
+        Assert.Equal((1 + (lines - 1) * Label.LineHeight) * label.FontSize, label.TextSize.Y, 0.01f);
         Assert.Equal(overflows, label.Overflows);
     }
 

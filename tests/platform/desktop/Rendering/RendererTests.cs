@@ -63,6 +63,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void CamerasDrawInDepthOrderEachSeeingOnlyItsLayers()
+    {
+        int layer = Layers.Of("Overlay");
+        m_Camera.CullingMask = ~(1 << layer);
+        var overlay = SceneObject.Create("Overlay").Add(new Camera { Size = 20, Depth = 1, CullingMask = 1 << layer });
+        (overlay.Object.Position, overlay.Object.Angles) = (m_Camera.Object.Position, m_Camera.Object.Angles);
+
+        // Under the ground, so only a camera that draws later and sees nothing else can show it.
+        var buried = Cube(0, 0, s_Green);
+        (buried.Object.Layer, buried.Object.Position, buried.Material.Unlit) = (layer, new Vector3(0, -10, 0), true);
+        Expect(At(0, 0, s_Green), At(10, 0, Color.White));
+
+        overlay.Depth = -1;
+        Expect(At(0, 0, Color.White));
+    }
+
+    [WindowFact]
     public void ASteadyFrameTakesFewCallsAndNoMemory()
     {
         for (int i = 0; i < 100; i++)
