@@ -32,7 +32,13 @@ public sealed class LoadingScreen : Behaviour
             var group = Object.Require<CanvasGroup>();
             group.BlocksPointer = false;
             group.Alpha -= Time.UnscaledDelta / FadeSeconds;
-            Object.SetActive(group.Alpha > 0);
+            if (group.Alpha <= 0)
+            {
+                Object.SetActive(false);
+
+                // Its pictures are among the biggest, and it will not be seen again.
+                Engine.Current.TrimMemory();
+            }
         }
     }
 

@@ -53,6 +53,7 @@ public static class StartChild
         private const double PlayingSeconds = 3;
 
         private double? m_PlayableAt;
+        private bool m_Done;
 
         protected override void OnFrame()
         {
@@ -61,8 +62,9 @@ public static class StartChild
                 m_PlayableAt = Time.UnscaledNow;
                 Say(StartTimer.PlayableLine);
             }
-            else if (Time.UnscaledNow > m_PlayableAt + PlayingSeconds)
+            else if (!m_Done && Time.UnscaledNow > m_PlayableAt + PlayingSeconds)
             {
+                m_Done = true;
                 Say(StartTimer.ResidentLine + Resident.Megabytes().ToString(CultureInfo.InvariantCulture));
                 Engine.Current.Quit();
             }

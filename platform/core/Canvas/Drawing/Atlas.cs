@@ -5,14 +5,22 @@ namespace Kelvra;
 /// <summary>A glyph's picture, and where it lies in pixels from the glyph's origin.</summary>
 internal readonly record struct GlyphPatch(Patch Patch, Area Pixels);
 
-/// <summary>The pixels of every sprite and glyph that has been shown, on a few shared pages.</summary>
+/// <summary>
+/// The pixels of every sprite and glyph that has been shown: on a few shared pages, but a big picture on a page of
+/// its own, which it gives up once it is no longer shown.
+/// </summary>
 internal sealed class Atlas
 {
     private const int LargestPicture = AtlasPage.Side - 16;
     private const int MaxPages = 6;
 
+    /// <summary>In pixels, along either side. A backdrop as big as the screen would take most of a shared page.</summary>
+    private const int LargestShared = 512;
+
     private readonly List<AtlasPage> m_Pages = [];
     private readonly Dictionary<(Sprite, int, int), Patch> m_Sprites = [];
+    private readonly Dictionary<(Sprite, int, int), (Patch Patch, long Frame)> m_Large = [];
+    private readonly List<(Sprite, int, int)> m_Unseen = [];
     private readonly Dictionary<GlyphStyle, GlyphPatch> m_Glyphs = [];
     private Vector2 m_ScreenSize;
     private int m_PagesInUse;
@@ -24,9 +32,25 @@ internal sealed class Atlas
         {
             (m_ScreenSize, m_PagesInUse) = (screenSize, 0);
             m_Sprites.Clear();
+            m_Large.Clear();
             m_Glyphs.Clear();
             m_Pages.ForEach(static page => page.Clear());
         }
+    }
+
+    /// <summary>Lets go of the big pictures that were not drawn in this frame; their memory comes back with the garbage.</summary>
+    public void ForgetUnseen()
+    {
+        foreach (var (key, (_, frame)) in m_Large)
+        {
+            if (frame != Time.FrameCount)
+            {
+                m_Unseen.Add(key);
+            }
+        }
+
+        m_Unseen.ForEach(key => m_Large.Remove(key));
+        m_Unseen.Clear();
     }
 
     /// <summary>A white spot, on the given texture if that is a page.</summary>
@@ -46,6 +70,11 @@ internal sealed class Atlas
     public Patch Get(Sprite sprite, Vector2 pixels)
     {
         var (width, height) = ((int)MathF.Min(pixels.X, LargestPicture), (int)MathF.Min(pixels.Y, LargestPicture));
+        if (width > LargestShared || height > LargestShared)
+        {
+            return GetLarge(sprite, width, height);
+        }
+
         if (!m_Sprites.TryGetValue((sprite, width, height), out var patch))
         {
             m_Sprites[(sprite, width, height)] = patch = Add(sprite, width, height);
@@ -67,11 +96,24 @@ internal sealed class Atlas
         return patch;
     }
 
+    private Patch GetLarge(Sprite sprite, int width, int height)
+    {
+        if (!m_Large.TryGetValue((sprite, width, height), out var large))
+        {
+            large.Patch = AtlasPage.ForOne(width, height).TryAdd(width, height, canvas => Draw(canvas, sprite, width, height))!.Value;
+        }
+
+        m_Large[(sprite, width, height)] = (large.Patch, Time.FrameCount);
+        return large.Patch;
+    }
+
+    private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height) => sprite.Draw(canvas, SKRect.Create(width, height));
+
     private Patch Add(Sprite sprite, int width, int height)
     {
         for (int index = 0; ; index++)
         {
-            if (Page(index).TryAdd(width, height, canvas => sprite.Draw(canvas, SKRect.Create(width, height))) is { } patch)
+            if (Page(index).TryAdd(width, height, canvas => Draw(canvas, sprite, width, height)) is { } patch)
             {
                 m_PagesInUse = Math.Max(m_PagesInUse, index + 1);
                 return patch;
