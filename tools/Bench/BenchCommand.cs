@@ -93,7 +93,6 @@ public static class BenchCommand
         double store = DrawTimer.FirstOpening(game, window, () => Lauch.UI.OpenUIForm<UIStore>());
         Lauch.UI.CloseUIForm<UIStore>();
         double wardrobe = DrawTimer.FirstOpening(game, window, () => Lauch.UI.OpenUIForm<Win_Dress>());
-
         Say($"The longest frame of opening the store is {store:F1} ms, of the wardrobe {wardrobe:F1} ms");
         CheckErrors(game);
         return measured;

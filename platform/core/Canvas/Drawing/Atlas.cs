@@ -69,7 +69,9 @@ internal sealed class Atlas
 
     public Patch Get(Sprite sprite, Vector2 pixels)
     {
-        var (width, height) = ((int)MathF.Min(pixels.X, LargestPicture), (int)MathF.Min(pixels.Y, LargestPicture));
+        // The device stretches pixels as well as drawing them larger would, and spares both the time and the room.
+        var most = Vector2.Min(sprite.Pixels ?? pixels, new Vector2(LargestPicture));
+        var (width, height) = ((int)MathF.Min(pixels.X, most.X), (int)MathF.Min(pixels.Y, most.Y));
         if (width > LargestShared || height > LargestShared)
         {
             return GetLarge(sprite, width, height);
