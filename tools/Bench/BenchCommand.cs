@@ -32,7 +32,7 @@ public static class BenchCommand
         Say($"Saving world {World} with everything bought");
         var save = Saves.InWorld(World, Saves.EverythingBought);
 
-        var (startSeconds, residentMb) = StartTimer.Measure(save);
+        var (startSeconds, residentMb) = StartTimer.Measure(save, Say);
         Say($"A new process can be played after {startSeconds:F2} s, and holds {residentMb:F0} MB once playing");
 
         var (stepMs, bytes) = TimeSteps(save, assets: null);
@@ -89,11 +89,6 @@ public static class BenchCommand
         game.Step(60, draw: () => window.DrawAndWait(game.Engine));
         var measured = DrawTimer.Measure(game, window);
         Say($"At {window.ScreenSize.X}x{window.ScreenSize.Y} a drawn frame takes {measured.Frame:F2} ms, a cleared one {measured.Empty:F2} ms");
-
-        double store = DrawTimer.FirstOpening(game, window, () => Lauch.UI.OpenUIForm<UIStore>());
-        Lauch.UI.CloseUIForm<UIStore>();
-        double wardrobe = DrawTimer.FirstOpening(game, window, () => Lauch.UI.OpenUIForm<Win_Dress>());
-        Say($"The longest frame of opening the store is {store:F1} ms, of the wardrobe {wardrobe:F1} ms");
         CheckErrors(game);
         return measured;
     }

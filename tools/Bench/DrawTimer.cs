@@ -28,24 +28,6 @@ public static class DrawTimer
         return (Median(drawn), Median(empty), window.DrawCalls);
     }
 
-    /// <summary>The longest frame from opening a window for the first time until it has finished coming in.</summary>
-    public static double FirstOpening(Player game, DesktopWindow window, Action open)
-    {
-        const int OpeningFrames = 30;
-        var clock = Stopwatch.StartNew();
-        open();
-        game.Step(draw: () => window.DrawAndWait(game.Engine));
-        double longest = clock.Elapsed.TotalMilliseconds;
-        for (int i = 1; i < OpeningFrames; i++)
-        {
-            clock.Restart();
-            game.Step(draw: () => window.DrawAndWait(game.Engine));
-            longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
-        }
-
-        return longest;
-    }
-
     private static double Median(double[] values)
     {
         Array.Sort(values);

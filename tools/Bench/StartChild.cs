@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Kelvra.Desktop;
 using Tarqoon.Content;
@@ -6,7 +7,7 @@ namespace Tarqoon.Tools.Bench;
 
 /// <summary>
 /// The benchmark's second process: it starts the game in its window as a player's launch does, says when the world
-/// can be played, plays on a moment, and says how much memory it holds.
+/// can be played, plays on a moment, says how much memory it holds, and how smoothly windows open for the first time.
 /// </summary>
 public static class StartChild
 {
@@ -47,33 +48,67 @@ public static class StartChild
         }
     }
 
-    /// <summary>Reports the first frame of play, and the memory held after some seconds more, then ends the run.</summary>
+    /// <summary>
+    /// Reports the first frame of play and, some seconds later, the memory held; then opens two windows for the first
+    /// time and reports the longest wait between frames of the loop while each comes in, against that before it.
+    /// </summary>
     private sealed class PlayableWatch : Behaviour
     {
-        private const double PlayingSeconds = 3;
+        private const float PlayingSeconds = 3;
+        private const float WatchedSeconds = 1;
 
-        private double? m_PlayableAt;
-        private bool m_Done;
+        private readonly Stopwatch m_Clock = Stopwatch.StartNew();
+        private TimeSpan m_LastFrame;
+        private TimeSpan m_LongestGap;
+
+        protected override void OnStart() => Run(Script());
 
         protected override void OnFrame()
         {
-            if (m_PlayableAt is null && Lauch.Procedure?.CurrentProcedure is ProcedureBattle)
-            {
-                m_PlayableAt = Time.UnscaledNow;
-                Say(StartTimer.PlayableLine);
-            }
-            else if (!m_Done && Time.UnscaledNow > m_PlayableAt + PlayingSeconds)
-            {
-                m_Done = true;
-                Say(StartTimer.ResidentLine + Resident.Megabytes().ToString(CultureInfo.InvariantCulture));
-                Engine.Current.Quit();
-            }
+            var now = m_Clock.Elapsed;
+            m_LongestGap = Max(m_LongestGap, now - m_LastFrame);
+            m_LastFrame = now;
         }
+
+        private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
         private static void Say(string line)
         {
             Console.WriteLine(line);
             Console.Out.Flush();
         }
+
+        private IEnumerator<Wait> Script()
+        {
+            while (Lauch.Procedure?.CurrentProcedure is not ProcedureBattle)
+            {
+                yield return Wait.Frame;
+            }
+
+            Say(StartTimer.PlayableLine);
+            yield return Wait.UnscaledSeconds(PlayingSeconds);
+            Say(StartTimer.ResidentLine + Resident.Megabytes().ToString(CultureInfo.InvariantCulture));
+
+            foreach (var (name, open, close) in Windows())
+            {
+                m_LongestGap = TimeSpan.Zero;
+                yield return Wait.UnscaledSeconds(WatchedSeconds);
+                var before = m_LongestGap;
+                open();
+                m_LongestGap = TimeSpan.Zero;
+                yield return Wait.UnscaledSeconds(WatchedSeconds);
+                Say(FormattableString.Invariant(
+                    $"{StartTimer.OpeningLine}{name} {m_LongestGap.TotalMilliseconds:F0} {before.TotalMilliseconds:F0}"));
+                close();
+            }
+
+            Engine.Current.Quit();
+        }
+
+        private static (string Name, Action Open, Action Close)[] Windows() =>
+        [
+            ("store", () => Lauch.UI.OpenUIForm<UIStore>(), () => Lauch.UI.CloseUIForm<UIStore>()),
+            ("wardrobe", () => Lauch.UI.OpenUIForm<Win_Dress>(), () => Lauch.UI.CloseUIForm<Win_Dress>()),
+        ];
     }
 }

@@ -9,8 +9,12 @@ public static class StartTimer
     public const string PlayableLine = "playable";
     public const string ResidentLine = "resident ";
 
+    /// <summary>Followed by the window's name, the longest wait between frames while it came in, and that before.</summary>
+    public const string OpeningLine = "opening ";
+
     /// <summary>Seconds from the start of the process, and its megabytes in RAM once it has played a moment.</summary>
-    public static (double Seconds, double ResidentMb) Measure(PreferenceStore save)
+    /// <param name="progress">Hears how smoothly windows opened for the first time.</param>
+    public static (double Seconds, double ResidentMb) Measure(PreferenceStore save, Action<string> progress)
     {
         var folder = Directory.CreateTempSubdirectory("tarqoon-bench-");
         try
@@ -36,6 +40,10 @@ public static class StartTimer
                 else if (line.StartsWith(ResidentLine, StringComparison.Ordinal))
                 {
                     resident = double.Parse(line[ResidentLine.Length..], CultureInfo.InvariantCulture);
+                }
+                else if (line.Split(' ') is [var opening, var name, var longest, var before] && opening == OpeningLine.Trim())
+                {
+                    progress($"Opening the {name} for the first time, the longest wait between frames is {longest} ms, before it {before} ms");
                 }
             }
 

@@ -22,6 +22,7 @@ internal sealed class Atlas
     private readonly Dictionary<(Sprite, int, int), (Patch Patch, long Frame)> m_Large = [];
     private readonly List<(Sprite, int, int)> m_Unseen = [];
     private readonly Dictionary<GlyphStyle, GlyphPatch> m_Glyphs = [];
+    private readonly MakingBudget m_Budget = new();
     private Vector2 m_ScreenSize;
     private int m_PagesInUse;
 
@@ -67,22 +68,31 @@ internal sealed class Atlas
         return Page(0).White;
     }
 
-    public Patch Get(Sprite sprite, Vector2 pixels)
+    /// <summary>False, for this frame, when the frame has spent its time on making pictures already.</summary>
+    public bool TryGet(Sprite sprite, Vector2 pixels, out Patch patch)
     {
         // The device stretches pixels as well as drawing them larger would, and spares both the time and the room.
         var most = Vector2.Min(sprite.Pixels ?? pixels, new Vector2(LargestPicture));
         var (width, height) = ((int)MathF.Min(pixels.X, most.X), (int)MathF.Min(pixels.Y, most.Y));
         if (width > LargestShared || height > LargestShared)
         {
-            return GetLarge(sprite, width, height);
+            return TryGetLarge(sprite, width, height, out patch);
         }
 
-        if (!m_Sprites.TryGetValue((sprite, width, height), out var patch))
+        if (m_Sprites.TryGetValue((sprite, width, height), out patch))
         {
-            m_Sprites[(sprite, width, height)] = patch = Add(sprite, width, height);
+            return true;
         }
 
-        return patch;
+        if (!m_Budget.CanMake())
+        {
+            return false;
+        }
+
+        long start = m_Budget.Start();
+        m_Sprites[(sprite, width, height)] = patch = Add(sprite, width, height);
+        m_Budget.Spend(start);
+        return true;
     }
 
     public GlyphPatch Get(GlyphStyle style)
@@ -98,15 +108,24 @@ internal sealed class Atlas
         return patch;
     }
 
-    private Patch GetLarge(Sprite sprite, int width, int height)
+    private bool TryGetLarge(Sprite sprite, int width, int height, out Patch patch)
     {
         if (!m_Large.TryGetValue((sprite, width, height), out var large))
         {
+            if (!m_Budget.CanMake())
+            {
+                patch = default;
+                return false;
+            }
+
+            long start = m_Budget.Start();
             large.Patch = AtlasPage.ForOne(width, height).TryAdd(width, height, canvas => Draw(canvas, sprite, width, height))!.Value;
+            m_Budget.Spend(start);
         }
 
         m_Large[(sprite, width, height)] = (large.Patch, Time.FrameCount);
-        return large.Patch;
+        patch = large.Patch;
+        return true;
     }
 
     private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height) => sprite.Draw(canvas, SKRect.Create(width, height));
