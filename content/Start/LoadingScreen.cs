@@ -14,7 +14,13 @@ public sealed class LoadingScreen : Behaviour
     public static LoadingScreen Create()
     {
         var root = new SceneObject(nameof(LoadingScreen));
-        root.Add(new Canvas { Mode = CanvasMode.Overlay, ReferenceSize = new Vector2(750, 1334), SortOrder = short.MaxValue });
+        root.Add(new Canvas
+        {
+            Mode = CanvasMode.Overlay,
+            ReferenceSize = new Vector2(750, 1334),
+            SortOrder = short.MaxValue,
+            DrawnWhole = true,
+        });
         root.Add<CanvasGroup>();
 
         // It has no words but the name: the texts are among the things being loaded.

@@ -69,14 +69,15 @@ internal sealed class Atlas
     }
 
     /// <summary>False, for this frame, when the frame has spent its time on making pictures already.</summary>
-    public bool TryGet(Sprite sprite, Vector2 pixels, out Patch patch)
+    /// <param name="atOnce">Makes it even so.</param>
+    public bool TryGet(Sprite sprite, Vector2 pixels, bool atOnce, out Patch patch)
     {
         // The device stretches pixels as well as drawing them larger would, and spares both the time and the room.
         var most = Vector2.Min(sprite.Pixels ?? pixels, new Vector2(LargestPicture));
         var (width, height) = ((int)MathF.Min(pixels.X, most.X), (int)MathF.Min(pixels.Y, most.Y));
         if (width > LargestShared || height > LargestShared)
         {
-            return TryGetLarge(sprite, width, height, out patch);
+            return TryGetLarge(sprite, width, height, atOnce, out patch);
         }
 
         if (m_Sprites.TryGetValue((sprite, width, height), out patch))
@@ -84,7 +85,7 @@ internal sealed class Atlas
             return true;
         }
 
-        if (!m_Budget.CanMake())
+        if (!atOnce && !m_Budget.CanMake())
         {
             return false;
         }
@@ -108,11 +109,11 @@ internal sealed class Atlas
         return patch;
     }
 
-    private bool TryGetLarge(Sprite sprite, int width, int height, out Patch patch)
+    private bool TryGetLarge(Sprite sprite, int width, int height, bool atOnce, out Patch patch)
     {
         if (!m_Large.TryGetValue((sprite, width, height), out var large))
         {
-            if (!m_Budget.CanMake())
+            if (!atOnce && !m_Budget.CanMake())
             {
                 patch = default;
                 return false;

@@ -61,7 +61,7 @@ public sealed class Image : Graphic
             size = brush.IsOnPixelGrid ? pixels / brush.Density : size;
             var corner = brush.Snap(area.Center - size / 2);
             var fringe = brush.Fringe / pixels;
-            if (brush.Atlas.TryGet(Sprite, pixels, out var patch))
+            if (brush.Atlas.TryGet(Sprite, pixels, brush.DrawsWhole, out var patch))
             {
                 DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), patch.Part(new Area(-fringe, Vector2.One + fringe)));
             }
@@ -94,7 +94,7 @@ public sealed class Image : Graphic
         // Too small a rectangle shrinks the whole border, so that round corners stay round.
         float scale = MathF.Min(BorderScale, Smaller(area.Size / sprite.Border.Size));
         var pixels = WholePixels(sprite.Size * scale * brush.Density);
-        if (!brush.Atlas.TryGet(sprite, pixels, out var patch))
+        if (!brush.Atlas.TryGet(sprite, pixels, brush.DrawsWhole, out var patch))
         {
             return;
         }

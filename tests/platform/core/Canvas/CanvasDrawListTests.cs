@@ -92,9 +92,12 @@ public sealed class CanvasDrawListTests : CanvasStage
         Assert.Empty(Draw());
     }
 
-    [Fact]
-    public void PicturesThatTakeLongToMakeComeInOverTheNextFrames()
+    [Theory]
+    [InlineData(false, new[] { 4, 8, 12, 12 })]
+    [InlineData(true, new[] { 12, 12, 12, 12 })]
+    public void PicturesThatTakeLongToMakeComeInOverTheNextFramesUnlessTheCanvasIsDrawnWhole(bool whole, int[] expected)
     {
+        Root.Require<Canvas>().DrawnWhole = whole;
         foreach (int place in (int[])[-200, 0, 200])
         {
             var slow = new Sprite(8, 8, _ => Clock.Advance(TimeSpan.FromMilliseconds(20)));
@@ -103,7 +106,7 @@ public sealed class CanvasDrawListTests : CanvasStage
 
         int[] shown = [.. Enumerable.Range(0, 4).Select(_ => Shown())];
 
-        Assert.Equal([4, 8, 12, 12], shown);
+        Assert.Equal(expected, shown);
     }
 
     [Fact]
