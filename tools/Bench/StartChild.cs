@@ -49,8 +49,9 @@ public static class StartChild
     }
 
     /// <summary>
-    /// Reports the first frame of play and, some seconds later, the memory held; then opens two windows for the first
-    /// time and reports the longest wait between frames of the loop while each comes in, against that before it.
+    /// Reports the first frame of play and, some seconds later, the memory held and the longest wait between frames of
+    /// the loop meanwhile, while the loading screen fades and memory is trimmed; then opens two windows for the first
+    /// time and reports the longest wait between frames while each comes in, against that before it.
     /// </summary>
     private sealed class PlayableWatch : Behaviour
     {
@@ -86,8 +87,10 @@ public static class StartChild
             }
 
             Say(StartTimer.PlayableLine);
+            m_LongestGap = TimeSpan.Zero;
             yield return Wait.UnscaledSeconds(PlayingSeconds);
             Say(StartTimer.ResidentLine + Resident.Megabytes().ToString(CultureInfo.InvariantCulture));
+            Say(FormattableString.Invariant($"{StartTimer.SettlingLine}{m_LongestGap.TotalMilliseconds:F0}"));
 
             foreach (var (name, open, close) in Windows())
             {

@@ -9,6 +9,9 @@ public static class StartTimer
     public const string PlayableLine = "playable";
     public const string ResidentLine = "resident ";
 
+    /// <summary>Followed by the longest wait between frames in the first seconds of play.</summary>
+    public const string SettlingLine = "settling ";
+
     /// <summary>Followed by the window's name, the longest wait between frames while it came in, and that before.</summary>
     public const string OpeningLine = "opening ";
 
@@ -40,6 +43,10 @@ public static class StartTimer
                 else if (line.StartsWith(ResidentLine, StringComparison.Ordinal))
                 {
                     resident = double.Parse(line[ResidentLine.Length..], CultureInfo.InvariantCulture);
+                }
+                else if (line.StartsWith(SettlingLine, StringComparison.Ordinal))
+                {
+                    progress($"In the first seconds of play, the longest wait between frames is {line[SettlingLine.Length..]} ms");
                 }
                 else if (line.Split(' ') is [var opening, var name, var longest, var before] && opening == OpeningLine.Trim())
                 {
