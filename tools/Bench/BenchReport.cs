@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tarqoon.Tools.Bench;
 
 /// <summary>The figures of one run of the benchmark, as its last line gives them.</summary>
 public sealed record BenchReport
 {
-    private static readonly JsonSerializerOptions s_Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    // A figure that could not be measured, such as memory on a system that does not tell it, is written as NaN.
+    private static readonly JsonSerializerOptions s_Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     public double StepMs { get; init; }
 

@@ -6,7 +6,7 @@ using Tarqoon.Tools.Playing;
 namespace Tarqoon.Tools.Bench;
 
 /// <summary>
-/// The third world with ten times its workers, cars and deposits, all at work, for seeing how a frame's cost grows.
+/// The third world with ten times its workers, cars and deposits, all in service, for seeing how a frame's cost grows.
 /// </summary>
 /// <remarks>
 /// Everything extra comes about through the game's own machinery, staged in three places:
@@ -14,7 +14,8 @@ namespace Tarqoon.Tools.Bench;
 /// ten cars and ten deposits to life where it had one; each car upgrade of that world's table counts for so many
 /// cars that all of them are in service once bought; and the extra workers are shown through the entity manager
 /// at the spawn points, just as the world shows a hire once bought. Copies stand on the spot of their original,
-/// so they take the same roads and find the same way.
+/// so they take the same roads and find the same way. The lines are not multiplied, so most cars soon wait in their
+/// bays with a load that no seat has room for, and most workers look over the board for work each frame.
 /// </remarks>
 public static class CrowdedWorld
 {
