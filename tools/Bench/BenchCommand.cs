@@ -88,7 +88,8 @@ public static class BenchCommand
         game.Run(WarmUpSeconds);
         game.Step(60, draw: () => window.DrawAndWait(game.Engine));
         var measured = DrawTimer.Measure(game, window);
-        Say($"At {window.ScreenSize.X}x{window.ScreenSize.Y} a drawn frame takes {measured.Frame:F2} ms, a cleared one {measured.Empty:F2} ms");
+        var size = window.ScreenSize;
+        Say($"At {size.X}x{size.Y} a drawn frame takes {measured.Frame:F2} ms, a cleared one {measured.Empty:F2} ms");
         CheckErrors(game);
         return measured;
     }

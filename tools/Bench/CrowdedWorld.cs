@@ -34,7 +34,8 @@ public static class CrowdedWorld
             Deposits = [.. plan.Deposits.Select(Repeat)],
         };
         string model = string.Format(ConstClassValue.WorldStr, World);
-        Table<EntitiesConfig>(assets).tableList.Single(row => row.Name == model).Source = new(() => WorldTemplates.Build(crowded));
+        var world = Table<EntitiesConfig>(assets).tableList.Single(row => row.Name == model);
+        world.Source = new(() => WorldTemplates.Build(crowded));
 
         // The world starts with one car, and its upgrades add the rest.
         var upgrades = Table<UpgradeConfig>(assets).tableList.Single(row => row.WorldID == World);

@@ -46,11 +46,12 @@ public static class StartTimer
                 }
                 else if (line.StartsWith(SettlingLine, StringComparison.Ordinal))
                 {
-                    progress($"In the first seconds of play, the longest wait between frames is {line[SettlingLine.Length..]} ms");
+                    progress($"In the first seconds of play the longest wait between frames is {line[SettlingLine.Length..]} ms");
                 }
                 else if (line.Split(' ') is [var opening, var name, var longest, var before] && opening == OpeningLine.Trim())
                 {
-                    progress($"Opening the {name} for the first time, the longest wait between frames is {longest} ms, before it {before} ms");
+                    progress($"Opening the {name} for the first time, the longest wait between frames is {longest} ms"
+                        + $", before it {before} ms");
                 }
             }
 

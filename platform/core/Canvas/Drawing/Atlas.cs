@@ -39,7 +39,7 @@ internal sealed class Atlas
         }
     }
 
-    /// <summary>Lets go of the big pictures that were not drawn in this frame; their memory comes back with the garbage.</summary>
+    /// <summary>Lets go of the big pictures not drawn in this frame; their memory comes back with the garbage.</summary>
     public void ForgetUnseen()
     {
         foreach (var (key, (_, frame)) in m_Large)
@@ -50,7 +50,11 @@ internal sealed class Atlas
             }
         }
 
-        m_Unseen.ForEach(key => m_Large.Remove(key));
+        foreach (var key in m_Unseen)
+        {
+            m_Large.Remove(key);
+        }
+
         m_Unseen.Clear();
     }
 
@@ -120,7 +124,8 @@ internal sealed class Atlas
             }
 
             long start = m_Budget.Start();
-            large.Patch = AtlasPage.ForOne(width, height).TryAdd(width, height, canvas => Draw(canvas, sprite, width, height))!.Value;
+            var page = AtlasPage.ForOne(width, height);
+            large.Patch = page.TryAdd(width, height, canvas => Draw(canvas, sprite, width, height))!.Value;
             m_Budget.Spend(start);
         }
 
@@ -129,7 +134,8 @@ internal sealed class Atlas
         return true;
     }
 
-    private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height) => sprite.Draw(canvas, SKRect.Create(width, height));
+    private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height) =>
+        sprite.Draw(canvas, SKRect.Create(width, height));
 
     private Patch Add(Sprite sprite, int width, int height)
     {

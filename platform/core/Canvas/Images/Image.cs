@@ -63,7 +63,8 @@ public sealed class Image : Graphic
             var fringe = brush.Fringe / pixels;
             if (brush.Atlas.TryGet(Sprite, pixels, brush.DrawsWhole, out var patch))
             {
-                DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), patch.Part(new Area(-fringe, Vector2.One + fringe)));
+                var rimmed = patch.Part(new Area(-fringe, Vector2.One + fringe));
+                DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), rimmed);
             }
         }
     }
