@@ -14,7 +14,13 @@ public sealed class LoadingScreen : Behaviour
     public static LoadingScreen Create()
     {
         var root = new SceneObject(nameof(LoadingScreen));
-        root.Add(new Canvas { Mode = CanvasMode.Overlay, ReferenceSize = new Vector2(750, 1334), SortOrder = short.MaxValue });
+        root.Add(new Canvas
+        {
+            Mode = CanvasMode.Overlay,
+            ReferenceSize = new Vector2(750, 1334),
+            SortOrder = short.MaxValue,
+            DrawnWhole = true,
+        });
         root.Add<CanvasGroup>();
 
         // It has no words but the name: the texts are among the things being loaded.
@@ -32,7 +38,13 @@ public sealed class LoadingScreen : Behaviour
             var group = Object.Require<CanvasGroup>();
             group.BlocksPointer = false;
             group.Alpha -= Time.UnscaledDelta / FadeSeconds;
-            Object.SetActive(group.Alpha > 0);
+            if (group.Alpha <= 0)
+            {
+                Object.SetActive(false);
+
+                // Its pictures are among the biggest, and it will not be seen again.
+                Engine.Current.TrimMemory();
+            }
         }
     }
 

@@ -28,6 +28,9 @@ public sealed unsafe class DesktopWindow : IDisposable
     /// <summary>In pixels, which on a dense screen are more than the window's size in the desktop's units.</summary>
     public Vector2 ScreenSize => m_Shape.Pixels;
 
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int DrawCalls => m_Surface.Gpu.DrawCalls;
+
     private SDL_Window* Window => m_Surface.Window;
 
     /// <summary>The window shows itself when it runs. Null, once the player has been told why, when there can be none.</summary>
@@ -43,6 +46,31 @@ public sealed unsafe class DesktopWindow : IDisposable
             PlayerNotice.Show(title, exception.Message, inBox: !OperatingSystem.IsLinux());
             return null;
         }
+    }
+
+    public void Show()
+    {
+        SDL_ShowWindow(Window);
+        SDL_SyncWindow(Window);
+
+        // Mesa learns the window's size only at a swap, and the first real frame stays up for the whole of the loading.
+        DrawAndWait(null);
+    }
+
+    /// <summary>For measuring: shows the engine's frame or, with none, a cleared one, and waits for the device.</summary>
+    public void DrawAndWait(Engine? engine)
+    {
+        if (engine is null)
+        {
+            m_Surface.Gpu.Clear(Color.Black);
+            SDL_GL_SwapWindow(Window);
+        }
+        else
+        {
+            Draw(engine);
+        }
+
+        m_Surface.Gpu.Gl.Finish();
     }
 
     /// <summary>Returns when the game quits, the window is closed or the process is asked to stop.</summary>
@@ -77,17 +105,6 @@ public sealed unsafe class DesktopWindow : IDisposable
     {
         m_Surface.Dispose();
         m_Signals.Dispose();
-    }
-
-    private void Show()
-    {
-        SDL_ShowWindow(Window);
-        SDL_SyncWindow(Window);
-
-        // Mesa learns the window's size only at a swap, and the first real frame stays up for the whole of the loading.
-        m_Surface.Gpu.Clear(Color.Black);
-        SDL_GL_SwapWindow(Window);
-        m_Surface.Gpu.Gl.Finish();
     }
 
     private static void Rest(TimeSpan time, Attention attention)

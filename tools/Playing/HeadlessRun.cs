@@ -48,13 +48,14 @@ public class HeadlessRun : IDisposable
 
     public static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
-    public void Step(int frames = 1, float? seconds = null)
+    /// <param name="draw">Draws each of these frames, for a run that has somewhere to show them.</param>
+    public void Step(int frames = 1, float? seconds = null, Action? draw = null)
     {
         for (int i = 0; i < frames; i++)
         {
             float length = seconds ?? FrameLength();
             Clock.Advance(Seconds(length));
-            Engine.Step(length);
+            Engine.Step(length, draw);
             Stepped?.Invoke();
         }
     }

@@ -9,7 +9,9 @@ public class Player : HeadlessRun
     private static readonly TimeSpan s_Patience = Seconds(3);
 
     /// <summary>Launches the game; it is on its loading screen until <see cref="WaitForWorld"/>.</summary>
-    public Player(RunOptions options) : base(GameContent.Create(), options) => Engine.LoadScene(0);
+    /// <param name="assets">The game's own content unless given; a measurement may stage a bigger world in it.</param>
+    public Player(RunOptions options, AssetCatalog? assets = null) : base(assets ?? GameContent.Create(), options) =>
+        Engine.LoadScene(0);
 
     public bool IsPlaying => Lauch.Procedure?.CurrentProcedure is ProcedureBattle;
 

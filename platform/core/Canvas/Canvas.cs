@@ -28,6 +28,12 @@ public sealed class Canvas : Widget
     /// <summary>Among the canvases of one camera, a higher one is drawn later.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Its pictures are all made in the frame that first shows them, however long that takes. For a screen that is up
+    /// while frames are few, such as one that covers loading, and would otherwise stay up half drawn.
+    /// </summary>
+    public bool DrawnWhole { get; set; }
+
     /// <summary>Pixels for each unit of a screen canvas.</summary>
     public float ScaleFactor { get; private set; } = 1;
 

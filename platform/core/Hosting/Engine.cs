@@ -9,6 +9,7 @@ public sealed class Engine : IDisposable
 
     private readonly Dictionary<Type, object> m_Services = [];
     private int? m_SceneToLoad;
+    private bool m_TrimAfterDrawing;
 
     /// <summary>Starts with an empty scene; <see cref="LoadScene"/> fills it.</summary>
     public Engine(Host host, AssetCatalog assets)
@@ -93,6 +94,13 @@ public sealed class Engine : IDisposable
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Once the next frame has been drawn, lets go of the big pictures that it did not show, and of the garbage that
+    /// loading left, which a game that allocates little would keep for hours. Ask for it where a pause of some tens
+    /// of milliseconds goes unseen, such as when a loading screen has gone.
+    /// </summary>
+    public void TrimMemory() => m_TrimAfterDrawing = true;
+
     public void ReportLowMemory() => EngineLog.Guard(nameof(LowMemory), LowMemory);
 
     /// <summary>Runs one frame. A host with a window passes what draws it.</summary>
@@ -115,6 +123,7 @@ public sealed class Engine : IDisposable
         {
             Animator.PoseAll();
             draw();
+            Trim();
         }
 
         Scene.Sequences.Resume(atEndOfFrame: true);
@@ -143,6 +152,16 @@ public sealed class Engine : IDisposable
         {
             Store.Flush();
             s_Current = null;
+        }
+    }
+
+    private void Trim()
+    {
+        if (m_TrimAfterDrawing)
+        {
+            m_TrimAfterDrawing = false;
+            Service<Atlas>().ForgetUnseen();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

@@ -29,6 +29,7 @@ public sealed class Sequence
         WaitKind.EndOfFrame => atEndOfFrame,
         _ when atEndOfFrame || m_WaitingSince == Time.FrameCount => false,
         WaitKind.Seconds => Time.Now >= m_Wait.Until,
+        WaitKind.UnscaledSeconds => Time.UnscaledNow >= m_Wait.Until,
         WaitKind.Sequence => m_Wait.Other!.IsDone,
         _ => true,
     };

@@ -1,6 +1,6 @@
 namespace Kelvra;
 
-internal enum WaitKind { Frame, Seconds, EndOfFrame, Sequence }
+internal enum WaitKind { Frame, Seconds, UnscaledSeconds, EndOfFrame, Sequence }
 
 /// <summary>What a <see cref="Sequence"/> waits for before its next step.</summary>
 public readonly struct Wait
@@ -19,6 +19,8 @@ public readonly struct Wait
     internal Sequence? Other { get; }
 
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, Time.Now + seconds);
+
+    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledSeconds, Time.UnscaledNow + seconds);
 
     /// <summary>Resumes when the other sequence has ended, for whatever reason.</summary>
     public static Wait For(Sequence other) => new(WaitKind.Sequence, other: other);

@@ -23,6 +23,9 @@ internal sealed class CanvasBrush(CanvasDrawList list)
     /// <summary>Pixels for each unit of the canvas being drawn; none for a world canvas.</summary>
     public float? CanvasScale { get; set; }
 
+    /// <summary>Makes every picture at once, instead of leaving those past the frame's budget to the next frames.</summary>
+    public bool DrawsWhole { get; set; }
+
     /// <summary>Pixels for each unit at which to rasterise.</summary>
     public float Density { get; private set; }
 

@@ -30,6 +30,7 @@ internal sealed class CanvasPainter(CanvasDrawList list)
         for (int i = 0; i < m_Stack.Count; i++)
         {
             m_Brush.CanvasScale = m_Stack[i].Mode == CanvasMode.World ? null : m_Stack[i].ScaleFactor;
+            m_Brush.DrawsWhole = m_Stack[i].DrawnWhole;
             Paint(m_Stack[i].Object, new CanvasStyle(new Area(Vector2.Zero, m_Brush.TargetSize), Color.White));
         }
     }

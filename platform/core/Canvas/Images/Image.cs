@@ -61,8 +61,11 @@ public sealed class Image : Graphic
             size = brush.IsOnPixelGrid ? pixels / brush.Density : size;
             var corner = brush.Snap(area.Center - size / 2);
             var fringe = brush.Fringe / pixels;
-            var patch = brush.Atlas.Get(Sprite, pixels).Part(new Area(-fringe, Vector2.One + fringe));
-            DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), patch);
+            if (brush.Atlas.TryGet(Sprite, pixels, brush.DrawsWhole, out var patch))
+            {
+                var rimmed = patch.Part(new Area(-fringe, Vector2.One + fringe));
+                DrawWhole(brush, new Area(corner - size * fringe, corner + size + size * fringe), rimmed);
+            }
         }
     }
 
@@ -92,7 +95,11 @@ public sealed class Image : Graphic
         // Too small a rectangle shrinks the whole border, so that round corners stay round.
         float scale = MathF.Min(BorderScale, Smaller(area.Size / sprite.Border.Size));
         var pixels = WholePixels(sprite.Size * scale * brush.Density);
-        var patch = brush.Atlas.Get(sprite, pixels);
+        if (!brush.Atlas.TryGet(sprite, pixels, brush.DrawsWhole, out var patch))
+        {
+            return;
+        }
+
         var low = Vector2.Round(sprite.Border.Min / sprite.Size * pixels);
         var high = Vector2.Round(sprite.Border.Max / sprite.Size * pixels);
         var innerMin = Vector2.Min(area.Min + low / brush.Density, area.Max);

@@ -17,12 +17,15 @@ public sealed class Sprite
     /// <summary>The rim that keeps its shape when a sliced image stretches the middle.</summary>
     public Edges Border { get; }
 
+    /// <summary>For a sprite made of pixels, how many it has; shown any larger, it is only stretched.</summary>
+    public Vector2? Pixels { get; private init; }
+
     /// <summary>From premultiplied RGBA bytes, top row first, which are asked for when the sprite is first shown.</summary>
     public static Sprite FromPixels(int width, int height, Func<byte[]> pixels)
     {
         var image = new Lazy<SKImage>(() => SKImage.FromPixelCopy(PixelFormat(width, height), pixels()));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0, 0, sampling));
+        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0, 0, sampling)) { Pixels = new(width, height) };
     }
 
     /// <summary>A copy in which red, green and blue are each the mean of the three.</summary>

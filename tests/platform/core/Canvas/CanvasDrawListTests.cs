@@ -92,6 +92,45 @@ public sealed class CanvasDrawListTests : CanvasStage
         Assert.Empty(Draw());
     }
 
+    [Theory]
+    [InlineData(false, new[] { 4, 8, 12, 12 })]
+    [InlineData(true, new[] { 12, 12, 12, 12 })]
+    public void PicturesThatTakeLongToMakeComeInOverTheNextFramesUnlessTheCanvasIsDrawnWhole(bool whole, int[] expected)
+    {
+        Root.Require<Canvas>().DrawnWhole = whole;
+        foreach (int place in (int[])[-200, 0, 200])
+        {
+            var slow = new Sprite(8, 8, _ => Clock.Advance(TimeSpan.FromMilliseconds(20)));
+            Put(new Image { Sprite = slow }).Rect.AnchoredPosition = new Vector2(place, 0);
+        }
+
+        int[] shown = [.. Enumerable.Range(0, 4).Select(_ => Shown())];
+
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
+    public void APictureOfPixelsIsStretchedAndABigOneHasATextureOnlyWhileShown()
+    {
+        var pixels = Sprite.FromPixels(16, 16, () => new byte[16 * 16 * 4]);
+        var stretched = Put(new Image { Sprite = pixels }, 600, 600);
+        var quad = Draw();
+        Assert.Equal(16, (quad[2].Uv.X - quad[0].Uv.X) * List.Batches[0].Texture!.Width, 0.01);
+
+        stretched.Object.SetActive(false);
+        var backdrop = Put(new Image { Sprite = new Sprite(8, 8, canvas => canvas.Clear(SKColors.Blue)) }, 700, 1200);
+        Draw();
+        var own = List.Batches[0].Texture!;
+        Assert.Equal((702, 1202), (own.Width, own.Height));
+
+        backdrop.Object.SetActive(false);
+        Engine.TrimMemory();
+        Shown();
+        backdrop.Object.SetActive(true);
+        Draw();
+        Assert.NotSame(own, List.Batches[0].Texture);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
@@ -109,5 +148,12 @@ public sealed class CanvasDrawListTests : CanvasStage
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>Runs a frame that draws the canvas, and counts the vertices that it drew.</summary>
+    private int Shown()
+    {
+        Engine.Step(FrameSeconds, () => List.Fill(Camera));
+        return List.Vertices.Length;
     }
 }
