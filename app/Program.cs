@@ -4,7 +4,14 @@ try
 {
     var file = SaveFile.Open(SaveFile.FolderFor(Session.Title));
     using var store = new PreferenceStore(file);
-    return Session.Play(store, file.Notice) ? 0 : 1;
+    bool played = Session.Play(store, file.Notice);
+    if (store.Close() is { } lost)
+    {
+        Session.Tell(lost);
+        return 1;
+    }
+
+    return played ? 0 : 1;
 }
 catch (SaveRefusedException refusal)
 {

@@ -35,6 +35,10 @@ internal static class Session
         InWindow(new PreferenceStore(), _ => SaveNoticeCard.Show(notice).Add<QuitAfterReading>());
     }
 
+    /// <summary>For when the window has gone: a line, and a box where no terminal is likely to show it.</summary>
+    public static void Tell(SaveNotice notice) =>
+        PlayerNotice.Show(Title, SaveNoticeCard.Describe(notice), inBox: !OperatingSystem.IsLinux());
+
     private static void Print(SaveNotice? notice)
     {
         if (notice is not null)

@@ -105,6 +105,19 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [WindowFact]
+    public void ADiskThatStaysFullToTheEndIsNoSuccess()
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(7));
+        File.CreateSymbolicLink(m_Disk.Save + ".tmp", "/dev/full");
+        using var game = Start();
+        game.WaitForLine("could not be saved");
+
+        Assert.Equal(1, game.Stop());
+        Assert.Contains(game.Lines, line => line.Contains("could not be saved when the game closed"));
+        Assert.Equal(SaveFolder.WithGold(7), File.ReadAllText(m_Disk.Save));
+    }
+
+    [WindowFact]
     public void AHiddenWindowPlaysOnAtFullSpeedAndSavesItsClockWithinTenSeconds()
     {
         using var game = Start();

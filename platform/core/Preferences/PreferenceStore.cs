@@ -14,6 +14,8 @@ public sealed class PreferenceStore : IDisposable
     private float m_SecondsToWrite = float.PositiveInfinity;
     private long? m_LastFrame;
     private bool m_FailureReported;
+    private SaveNotice? m_LastWriteFailure;
+    private bool m_Closed;
 
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore(SaveData? data = null) => m_Data = data ?? new SaveData();
@@ -70,21 +72,39 @@ public sealed class PreferenceStore : IDisposable
     public void Save() => WriteWithin(0);
 
     /// <summary>Writes what is still unwritten, waits for the disk, and lets go of the file.</summary>
-    public void Dispose()
+    /// <returns>Null when everything reached the disk; otherwise what kept the last changes from it.</returns>
+    public SaveNotice? Close()
     {
+        if (m_Closed)
+        {
+            return null;
+        }
+
+        m_Closed = true;
         Flush();
         m_Writer?.Dispose();
+        return m_LastWriteFailure is { } failure ? failure with { Trouble = SaveTrouble.LostAtClose } : null;
     }
 
+    public void Dispose() => Close();
+
+    /// <summary>
+    /// The last write, when the game shuts down. Its failure is kept for <see cref="Close"/> instead of being
+    /// raised, because there is no later write that could mend it.
+    /// </summary>
     internal void Flush()
     {
-        m_Writer?.WaitUntilIdle();
-        CheckForFailure();
-        if (float.IsFinite(m_SecondsToWrite))
+        if (m_Writer is null)
+        {
+            return;
+        }
+
+        m_Writer.WaitUntilIdle();
+        if (m_Writer.TakeFailure() is not null || float.IsFinite(m_SecondsToWrite))
         {
             Write();
-            m_Writer?.WaitUntilIdle();
-            CheckForFailure();
+            m_Writer.WaitUntilIdle();
+            m_LastWriteFailure = m_Writer.TakeFailure();
         }
     }
 

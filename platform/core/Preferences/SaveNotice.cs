@@ -11,6 +11,9 @@ public enum SaveTrouble
     Unreadable,
     InUse,
     WriteFailed,
+
+    /// <summary>The last changes could not be written when the game closed; the save from before them is whole.</summary>
+    LostAtClose,
 }
 
 /// <summary>Something about the save that the player must be told, and the file that it concerns.</summary>

@@ -184,4 +184,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(PlayUntil(() => m_Disk.Read()!.Ints["gold"] == 2));
         Assert.Equal("The disk is full.", Assert.Single(notices).Reason);
     }
+
+    [Fact]
+    public void ClosingSaysWhetherTheLastChangesReachedTheDisk()
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        var file = SaveFile.Open(m_Disk.Folder);
+        var store = new PreferenceStore(file);
+        List<SaveNotice> raised = [];
+        store.WriteFailed += raised.Add;
+        using (var stage = new TestStage(store: store))
+        {
+            store.SetInt("gold", 2);
+            file.BeforeStep = step => throw new IOException("The disk is full.");
+        }
+
+        var lost = store.Close();
+        Assert.Equal((SaveTrouble.LostAtClose, "The disk is full."), (lost?.Trouble, lost?.Reason));
+        Assert.Empty(raised);
+        Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Save));
+        Assert.Null(store.Close());
+
+        using var next = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
+        next.SetInt("gold", 3);
+        Assert.Null(next.Close());
+        Assert.Equal(3, m_Disk.Read()!.Ints["gold"]);
+    }
 }
