@@ -80,6 +80,8 @@ public sealed class SaveFile : IDisposable
         {
             File.Move(temporary, SavePath, overwrite: true);
         }
+
+        FolderFlush.Flush(Path.GetDirectoryName(SavePath)!);
     }
 
     private void Lock()
