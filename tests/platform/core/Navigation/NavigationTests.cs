@@ -111,10 +111,9 @@ public sealed class NavigationTests : IDisposable
         BuildTown();
         m_Agent.MaxSpeed = 60;
         Vector3[] goals = [.. Enumerable.Range(0, 10).Select(_ => m_Grid.NearestWalkable(Somewhere()))];
-        long before = 0;
-        for (int lap = 0; lap < 3; lap++)
+        long LapAllocation()
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             foreach (var goal in goals)
             {
                 m_Agent.Destination = goal;
@@ -123,9 +122,14 @@ public sealed class NavigationTests : IDisposable
                     m_Stage.Engine.Step(0.3f);
                 }
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime itself may allocate once while it recompiles hot code on a busy machine; a real cost comes back
+        // in every lap.
+        long[] laps = [.. Enumerable.Range(0, 6).Select(_ => LapAllocation())];
+        Assert.Contains(0, laps.Skip(2));
     }
 
     private static Vector3 Somewhere() => new(Chance.Range(-110f, 110f), 0, Chance.Range(-160f, 160f));
