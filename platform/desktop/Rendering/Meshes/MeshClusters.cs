@@ -9,7 +9,7 @@ internal static class MeshClusters
     /// <summary>Below this, a mesh is drawn whole: a draw call costs more than its unseen triangles.</summary>
     public const int MinTriangles = 2000;
 
-    public const int RunTriangles = 256;
+    public const int RunTriangles = 128;
 
     /// <summary>Null for a mesh that is drawn whole; bounds are in the mesh's space.</summary>
     public static Cluster[]? Of(Mesh mesh)
