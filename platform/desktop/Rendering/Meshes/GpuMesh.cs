@@ -14,6 +14,7 @@ internal sealed class GpuMesh : IDisposable
     {
         m_Gl = gpu.Gl;
         IndexCount = mesh.Indices.Length;
+        Clusters = MeshClusters.Of(mesh);
         VertexArray = gpu.NewVertexArray(VertexAttributes, MeshInstance.Attributes);
         m_Gl.GenBuffers(m_Buffers.AsSpan());
         gpu.Fill(BufferTargetARB.ArrayBuffer, m_Buffers[0], mesh.Vertices, lasting: true);
@@ -37,6 +38,9 @@ internal sealed class GpuMesh : IDisposable
     public uint VertexArray { get; }
 
     public int IndexCount { get; }
+
+    /// <summary>Parts of a wide mesh that can be left out on their own; null when it is drawn whole.</summary>
+    public Cluster[]? Clusters { get; }
 
     public bool IsSeeThrough { get; }
 

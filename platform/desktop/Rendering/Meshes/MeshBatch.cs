@@ -27,7 +27,8 @@ internal sealed class MeshBatch(Gpu gpu, MeshList list)
     }
 
     /// <summary>Draws with the shader in use, and empties the batch.</summary>
-    public void Flush()
+    /// <param name="view">When given, the parts of wide meshes outside it are left out.</param>
+    public void Flush(Frustum? view = null)
     {
         if (IsEmpty)
         {
@@ -54,7 +55,7 @@ internal sealed class MeshBatch(Gpu gpu, MeshList list)
             }
 
             gpu.Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            DrawRun(mesh, first, end - first);
+            DrawRun(mesh, first, end - first, view);
         }
 
         m_Orders.Clear();
@@ -62,7 +63,7 @@ internal sealed class MeshBatch(Gpu gpu, MeshList list)
         m_Instances.Clear();
     }
 
-    private void DrawRun(GpuMesh mesh, int first, int count)
+    private void DrawRun(GpuMesh mesh, int first, int count, in Frustum? view)
     {
         // OpenGL 3.3 cannot start a draw at a later instance, so the attributes are pointed there.
         int stride = Unsafe.SizeOf<MeshInstance>();
@@ -73,6 +74,35 @@ internal sealed class MeshBatch(Gpu gpu, MeshList list)
             gpu.FloatAttribute((uint)(GpuMesh.VertexAttributes + i), floats, stride, first * stride + i * 16);
         }
 
-        gpu.Draw(0, mesh.IndexCount, count);
+        if (mesh.Clusters is not { } clusters || count > 1 || view is not { } frustum)
+        {
+            gpu.Draw(0, mesh.IndexCount, count);
+            return;
+        }
+
+        // Neighbouring parts in view go in one call.
+        var pose = m_Instances[first].Pose;
+        int start = 0, length = 0;
+        foreach (var cluster in clusters)
+        {
+            if (!frustum.Touches(cluster.Bounds.Transformed(pose)))
+            {
+                continue;
+            }
+
+            if (length > 0 && start + length != cluster.FirstIndex)
+            {
+                gpu.Draw(start, length);
+                length = 0;
+            }
+
+            start = length == 0 ? cluster.FirstIndex : start;
+            length += cluster.IndexCount;
+        }
+
+        if (length > 0)
+        {
+            gpu.Draw(start, length);
+        }
     }
 }

@@ -21,8 +21,9 @@ internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Ve
 
 internal enum ShadowKind { None, Static, Moving }
 
-/// <summary>One mesh to draw in this frame; its bounds are in world space.</summary>
-internal readonly record struct MeshItem(Mesh Shape, GpuMesh Mesh, MeshInstance Instance, Bounds Bounds, ShadowKind Shadow)
+/// <summary>One mesh to draw in this frame; its bounds are in world space, and its view is null for a particle.</summary>
+internal readonly record struct MeshItem(
+    Mesh Shape, GpuMesh Mesh, MeshInstance Instance, Bounds Bounds, ShadowKind Shadow, MeshView? View = null)
 {
     public bool IsSeeThrough => Mesh.IsSeeThrough || Instance.Tint.W < 1;
 }

@@ -34,7 +34,7 @@ internal sealed class MeshList(Gpu gpu)
             {
                 foreach (ref readonly var particle in emitter.Sample())
                 {
-                    Add(style.Mesh, particle.Matrix, particle.Tint, style.Unlit, ShadowKind.None);
+                    Add(style.Mesh, particle.Matrix, particle.Tint, style.Unlit, ShadowKind.None, view: null);
                 }
             }
         }
@@ -46,18 +46,19 @@ internal sealed class MeshList(Gpu gpu)
         var shadow = !material.CastsShadow ? ShadowKind.None : view.IsStatic ? ShadowKind.Static : ShadowKind.Moving;
         if (ShapeOf(view) is { } mesh)
         {
-            Add(mesh, view.Object.WorldMatrix, material.Tint.WithAlpha(material.Tint.A * opacity), material.Unlit, shadow);
+            Add(mesh, view.Object.WorldMatrix, material.Tint.WithAlpha(material.Tint.A * opacity), material.Unlit, shadow, view);
         }
     }
 
-    private void Add(Mesh mesh, in Matrix4x4 pose, Color tint, bool unlit, ShadowKind shadow)
+    private void Add(Mesh mesh, in Matrix4x4 pose, Color tint, bool unlit, ShadowKind shadow, MeshView? view)
     {
         if (tint.A <= 0 || mesh.Indices.IsEmpty)
         {
             return;
         }
 
-        var item = new MeshItem(mesh, m_Meshes[mesh], MeshInstance.Of(pose, tint, unlit), mesh.Bounds.Transformed(pose), shadow);
+        var instance = MeshInstance.Of(pose, tint, unlit);
+        var item = new MeshItem(mesh, m_Meshes[mesh], instance, mesh.Bounds.Transformed(pose), shadow, view);
         m_Items.Add(item.IsSeeThrough ? item with { Shadow = ShadowKind.None } : item);
     }
 

@@ -8,11 +8,12 @@ internal sealed class MeshPass(Gpu gpu, MeshList list, RenderQuality quality)
     private readonly ShaderProgram m_Plain = new(gpu.Gl, "mesh");
     private readonly MeshBatch m_Solid = new(gpu, list);
     private readonly MeshBatch m_SeeThrough = new(gpu, list);
+    private Frustum m_View;
 
     /// <summary>Chooses what the next <see cref="Draw"/> draws, and returns the box around it, if there is anything.</summary>
     public Bounds? Cull(in Matrix4x4 viewProjection)
     {
-        var frustum = new Frustum(viewProjection);
+        var frustum = m_View = new Frustum(viewProjection);
         var items = list.Items;
         Bounds? seen = null;
         for (int i = 0; i < items.Length; i++)
@@ -61,6 +62,6 @@ internal sealed class MeshPass(Gpu gpu, MeshList list, RenderQuality quality)
     {
         gpu.Set(EnableCap.Blend, !solid);
         gpu.Gl.DepthMask(solid);
-        batch.Flush();
+        batch.Flush(m_View);
     }
 }

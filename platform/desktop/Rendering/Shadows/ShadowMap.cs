@@ -1,13 +1,20 @@
 namespace Kelvra.Desktop;
 
-/// <summary>The depths that the sun sees over one camera's view. Those of static meshes are kept from frame to frame.</summary>
+/// <summary>
+/// The depths that the sun sees over one camera's view. Those of static meshes are kept from frame to frame, and so,
+/// in a layer over them, are those of moving meshes that keep still for now.
+/// </summary>
 internal sealed class ShadowMap(Gpu gpu) : IDisposable
 {
+    private readonly RestingCasters m_Resting = new();
     private DepthTarget? m_Static;
+    private DepthTarget? m_Rested;
     private DepthTarget? m_Whole;
     private DepthTarget? m_Latest;
+    private DepthTarget? m_Base;
     private ShadowFrame m_Frame;
     private int? m_StaticStamp;
+    private int? m_RestingStamp;
 
     public void Update(Camera camera, Bounds seen, Vector3 sunDirection, float texels, ShadowCasters casters)
     {
@@ -20,31 +27,48 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
         }
 
         var (width, height) = (m_Frame.Width, m_Frame.Height);
-        if (m_Static is null || m_Whole is null || m_Static.Width != width || m_Static.Height != height)
+        if (m_Static is null || m_Rested is null || m_Whole is null || m_Static.Width != width || m_Static.Height != height)
         {
             Dispose();
             m_Static = new DepthTarget(gpu, width, height);
+            m_Rested = new DepthTarget(gpu, width, height);
             m_Whole = new DepthTarget(gpu, width, height);
+            m_StaticStamp = null;
         }
 
-        m_Latest = m_Static;
+        m_Resting.Update(casters.Items);
         int stamp = casters.StampOfStatic();
         if (stamp != m_StaticStamp)
         {
-            m_StaticStamp = stamp;
+            (m_StaticStamp, m_RestingStamp) = (stamp, null);
             gpu.DrawInto(m_Static.Framebuffer, width, height);
             gpu.ClearDepth();
-            casters.Choose(ShadowKind.Static, m_Frame.ViewProjection);
+            casters.Choose(CasterLayer.Static, m_Frame.ViewProjection, m_Resting);
             casters.Draw(m_Frame.ViewProjection);
         }
 
-        if (casters.Choose(ShadowKind.Moving, m_Frame.ViewProjection))
+        if (m_Resting.Stamp != m_RestingStamp)
         {
-            m_Latest = m_Whole;
-            gpu.Copy(m_Static.Framebuffer, m_Whole.Framebuffer, width, height, ClearBufferMask.DepthBufferBit);
-            gpu.DrawInto(m_Whole.Framebuffer, width, height);
-            casters.Draw(m_Frame.ViewProjection);
+            m_RestingStamp = m_Resting.Stamp;
+            m_Base = Layer(casters, CasterLayer.Resting, m_Static, m_Rested);
         }
+
+        m_Latest = Layer(casters, CasterLayer.Moving, m_Base!, m_Whole);
+    }
+
+    /// <summary>The depths below with those of a layer of casters, or those below alone when the layer is empty.</summary>
+    private DepthTarget Layer(ShadowCasters casters, CasterLayer layer, DepthTarget below, DepthTarget target)
+    {
+        if (!casters.Choose(layer, m_Frame.ViewProjection, m_Resting))
+        {
+            return below;
+        }
+
+        var (width, height) = (m_Frame.Width, m_Frame.Height);
+        gpu.Copy(below.Framebuffer, target.Framebuffer, width, height, ClearBufferMask.DepthBufferBit);
+        gpu.DrawInto(target.Framebuffer, width, height);
+        casters.Draw(m_Frame.ViewProjection);
+        return target;
     }
 
     public void Bind(ShaderProgram shader)
@@ -59,6 +83,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     public void Dispose()
     {
         m_Static?.Dispose();
+        m_Rested?.Dispose();
         m_Whole?.Dispose();
     }
 }

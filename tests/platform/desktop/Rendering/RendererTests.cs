@@ -47,6 +47,47 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AShadowKeptWhileItsCasterRestsFollowsItWhenItMovesOrGoes()
+    {
+        var cube = Cube(0, 0, s_Red);
+        for (int frame = 0; frame <= 40; frame++)
+        {
+            m_Stage.Step();
+            m_Renderer.Draw(m_Stage.Engine);
+        }
+
+        Expect(At(4, 0, s_Shade));
+        cube.Object.Position = new Vector3(0, 0, 10);
+        Expect(At(4, 10, s_Shade), At(4, 0, Color.White));
+
+        cube.Enabled = false;
+        Expect(At(4, 10, Color.White));
+    }
+
+    [WindowFact]
+    public void AWideMeshDrawsOnlyThePartsInView()
+    {
+        // A strip of small tiles far wider than the view, laid from one end to the other.
+        var builder = new MeshBuilder();
+        for (float x = -600; x < 600; x += 0.5f)
+        {
+            int first = builder.Vertex(new Vector3(x, 0.1f, -1), Vector3.UnitY, s_Green);
+            builder.Vertex(new Vector3(x, 0.1f, 1), Vector3.UnitY, s_Green);
+            builder.Vertex(new Vector3(x + 0.5f, 0.1f, 1), Vector3.UnitY, s_Green);
+            builder.Vertex(new Vector3(x + 0.5f, 0.1f, -1), Vector3.UnitY, s_Green);
+            builder.Triangle(first, first + 1, first + 2);
+            builder.Triangle(first, first + 2, first + 3);
+        }
+
+        var strip = SceneObject.Create("Strip").Add(new MeshView { Mesh = builder.ToMesh(), IsStatic = true });
+        strip.Material.CastsShadow = false;
+        strip.Material.Unlit = true;
+
+        Expect(At(0, 0, s_Green), At(-9.5f, 0, s_Green), At(9.5f, 0, s_Green), At(0, 3, Color.White));
+        Assert.InRange(m_Renderer.Triangles, 1, strip.Mesh!.Indices.Length / 3 / 4);
+    }
+
+    [WindowFact]
     public void MaterialsAreSeeThroughUnlitMirroredOrCut()
     {
         Cube(-10, 10, s_Red.WithAlpha(0.5f));
