@@ -25,6 +25,7 @@ public static class StartScene
         var loading = LoadingScreen.Create();
         scene.GetInChildren<Lauch>()!.LoadingBg = loading.LoadingBg;
         scene.AddChild(loading.Object);
+        scene.AddChild(Holding(new FormsAheadOfPlay()));
         scene.AddChild(Holding(new ProcedureComponent
         {
             AvailableProcedureTypeNames = [.. s_Procedures.Select(type => type.FullName!)],

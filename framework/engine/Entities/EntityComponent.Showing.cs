@@ -48,6 +48,26 @@ public sealed partial class EntityComponent
         return LogicOf<T>(entity);
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> hidden instances of the template ahead of time, so that the next shows under that
+    /// asset name copy nothing. Their logic is initialised with no user data.
+    /// </summary>
+    public void PrepareEntities<T>(string assetName, SceneObject template, int count) where T : EntityLogic
+    {
+        var info = ShowEntityInfo.Create(typeof(T), null, null);
+        try
+        {
+            foreach (var entity in m_EntityManager.PrepareEntities(assetName, typeof(T).Name, template, count, info))
+            {
+                ((Entity)entity).Object.SetActive(false);
+            }
+        }
+        finally
+        {
+            ReferencePool.Release(info);
+        }
+    }
+
     public void HideEntity(EntityLogic logic, object? userData = null) => HideEntity(logic.Entity, userData);
 
     public void HideEntity(IEntity entity, object? userData = null) => m_EntityManager.HideEntity(entity, userData);

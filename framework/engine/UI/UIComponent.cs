@@ -58,6 +58,37 @@ public sealed partial class UIComponent : GameFrameComponent
         }
     }
 
+    /// <summary>
+    /// Makes the form's instance and what its lists will show, without opening it, so that its first opening is as
+    /// quick as a later one. Nothing of the game runs but the form's initialisation; a second call does nothing.
+    /// </summary>
+    public void PrepareUIForm<T>() where T : UIFormLogic
+    {
+        string typeName = typeof(T).FullName!;
+        if (NamedRows.Find(typeName, (UIFormConfigInfo row) => row.FormName) is not { } found)
+        {
+            Log.Warning("typeName:{0} not find in UIFormConfigInfo", typeName);
+            return;
+        }
+
+        // An open form holds its instance, and the pool has none free to tell that it already exists.
+        if (FindForm<T>() is not null)
+        {
+            return;
+        }
+
+        string groupName = found.TemplatePath.Require<WindowInfo>().windowType.ToString();
+        var request = ShowUIInfo.Create(typeof(T), null);
+        try
+        {
+            (m_UIManager.PrepareUIForm(typeName, groupName, found.TemplatePath, request) as UIForm)?.OnPrepared();
+        }
+        finally
+        {
+            ReferencePool.Release(request);
+        }
+    }
+
     /// <summary>The open form whose logic is exactly of that class; a closing form no longer counts.</summary>
     public T? GetUIForm<T>() where T : UIFormLogic => (T?)FindForm<T>()?.Logic;
 

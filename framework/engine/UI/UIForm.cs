@@ -181,6 +181,21 @@ public sealed class UIForm : Behaviour, IUIForm
         }
     }
 
+    /// <summary>A form made ahead of its first opening lets its logic prepare, then waits off, as a closed form does.</summary>
+    internal void OnPrepared()
+    {
+        try
+        {
+            Logic?.OnPrepare();
+        }
+        catch (Exception exception)
+        {
+            Report(nameof(OnPrepared), exception);
+        }
+
+        Object.SetActive(false);
+    }
+
     internal void OnCloseFormFinish()
     {
         if (!IsClosing)

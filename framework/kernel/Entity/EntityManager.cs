@@ -67,6 +67,29 @@ public sealed partial class EntityManager : GameFrameModule, IEntityManager
         return Show(entityAssetName, group, entityInstance, isNewInstance: true, userData);
     }
 
+    public IEntity[] PrepareEntities(
+        string entityAssetName, string entityGroupName, object template, int count, object? userData)
+    {
+        var (_, helper) = RequireSetUp();
+        var group = RequireGroup(entityGroupName);
+        var prepared = new IEntity[Math.Max(0, count)];
+        for (int i = 0; i < prepared.Length; i++)
+        {
+            object instance = helper.InstantiateEntity(template);
+            group.RegisterSpawned(InstanceObject.Create(entityAssetName, instance, helper));
+            var entity = helper.CreateEntity(instance, group, userData)
+                ?? throw new GameFrameException("Can not create entity in entity helper.");
+            entity.OnInit(++m_Serial, entityAssetName, isNewInstance: true, group, userData);
+
+            // Straight back to the pool: never shown, so there is nothing to hide.
+            entity.OnRecycle();
+            group.Unspawn(entity);
+            prepared[i] = entity;
+        }
+
+        return prepared;
+    }
+
     public void HideEntity(IEntity entity, object? userData)
     {
         entity.OnHide(isShutdown: false, userData);

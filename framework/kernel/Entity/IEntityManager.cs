@@ -29,4 +29,10 @@ public interface IEntityManager
     IEntity AddEntityAndShow(string entityAssetName, string entityGroupName, object entityInstance, object? userData);
 
     void HideEntity(IEntity entity, object? userData);
+
+    /// <summary>
+    /// Copies the template and initialises the copies without showing them, then leaves them free in the group's pool
+    /// under the asset name, so that later shows reuse them. Gives the copies, which are not in the group's shown list.
+    /// </summary>
+    IEntity[] PrepareEntities(string entityAssetName, string entityGroupName, object template, int count, object? userData);
 }

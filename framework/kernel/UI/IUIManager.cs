@@ -26,6 +26,12 @@ public interface IUIManager
 
     void CloseUIForm(IUIForm uiForm, object? userData);
 
+    /// <summary>
+    /// Copies and initialises a form without opening it, and leaves it free in the pool, so that its first opening
+    /// costs what a later one does. Gives null, and does nothing, when the pool already holds a free one.
+    /// </summary>
+    IUIForm? PrepareUIForm(string uiAssetName, string uiGroupName, object uiAsset, object? userData);
+
     /// <summary>The first open form that matches, found without copying any list.</summary>
     IUIForm? FindUIForm(Predicate<IUIForm> match);
 }

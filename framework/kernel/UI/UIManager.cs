@@ -75,6 +75,28 @@ public sealed partial class UIManager : GameFrameModule, IUIManager
         return form;
     }
 
+    public IUIForm? PrepareUIForm(string uiAssetName, string uiGroupName, object uiAsset, object? userData)
+    {
+        var (pool, helper) = RequireSetUp();
+        var group = m_UIGroups.GetValueOrDefault(uiGroupName)
+            ?? throw new GameFrameException($"UI group '{uiGroupName}' does not exist.");
+        if (pool.CanSpawn(uiAssetName))
+        {
+            return null;
+        }
+
+        var instance = UIInstanceObject.Create(uiAssetName, helper.InstantiateUIForm(uiAsset), helper);
+        pool.Register(instance, spawned: true);
+        var form = helper.CreateUIForm(instance.Target, group, userData)
+            ?? throw new GameFrameException("Can not create ui in ui helper.");
+        form.OnInit(++m_Serial, uiAssetName, group, isNewInstance: true, userData);
+
+        // It never joins the group, as a closed form has left it.
+        form.OnRecycle();
+        pool.Unspawn(form.Handle);
+        return form;
+    }
+
     public void CloseUIForm(IUIForm uiForm, object? userData)
     {
         if (uiForm is null)

@@ -24,6 +24,14 @@ public sealed class Win_AllProfit : UIFormLogicBindBehaviour<Win_AllProfitBind>
         Lauch.Entity.AddEntityGroup<AllProfitUIEntity>();
     }
 
+    /// <summary>A row for each slot, the lasting boost and each timed boost: as many as can ever be shown.</summary>
+    protected override void OnPrepare()
+    {
+        base.OnPrepare();
+        int rows = DataDress.DressTypeArray.Length + 1 + s_TimedBoosts.Length;
+        Lauch.Entity.PrepareEntities<AllProfitUIEntity>(nameof(AllProfitUIEntity), BindMonBehaviour.childNode, rows);
+    }
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);

@@ -19,19 +19,24 @@ public sealed class UIStore : UIBaseRvlStore
         SetChildRect(BindMonBehaviour.bigChild, 1);
     }
 
-    protected override void ResetRvl()
+    protected override void ResetRvl() =>
+        BindMonBehaviour.Rvl.SetData([.. Sections().SelectMany(Section)], isFirst: true);
+
+    /// <summary>Every offer of the sections gets its cell, so that even scrolling the first time copies nothing.</summary>
+    protected override void OnPrepare()
     {
-        var view = BindMonBehaviour;
-        bool sellsBoxes = Lauch.World.CurrentWorldID.Value >= Lauch.App.OpenDressWorldID;
-        view.Rvl.SetData(
-            [
-                .. Section("StoreNoAdTickTitle", IsOnlyNoAdTickStore, view.child1, "child1"),
-                .. Section("StoreCashBoostTitle", IsCash, view.child1, "child1"),
-                .. sellsBoxes ? Section("StoreBoxTitle", IsBoxStore, view.child2, "child3") : [],
-                .. Section("StoreDiamondTitle", IsOnlyDiamondStore, view.child1, "child1"),
-            ],
-            isFirst: true);
+        base.OnPrepare();
+        var sections = Sections();
+        Lauch.Entity.PrepareEntities<UIStore_Title>(nameof(UIStore_Title), BindMonBehaviour.titleChild.Object, sections.Length);
+        foreach (var kind in sections.GroupBy(section => section.AssetName))
+        {
+            int offers = kind.Sum(section => Offers(section.Belongs).Count());
+            Lauch.Entity.PrepareEntities<UIStore_Child>(kind.Key, kind.First().Template.Object, offers);
+        }
     }
+
+    private static IEnumerable<StoreConfigInfo> Offers(Predicate<StoreConfigInfo> belongs) =>
+        Lauch.DataTable.GetDataTable<StoreConfigInfo>()!.GetDataRows(belongs);
 
     private static bool IsOnlyNoAdTickStore(StoreConfigInfo offer) => GivesOnly(offer, GoodType.NoAdTick);
 
@@ -50,11 +55,26 @@ public sealed class UIStore : UIBaseRvlStore
         return goods is [var only] && only.Type == type;
     }
 
-    private List<IScrollGridEntityInterface> Section(
-        string titleKey, Predicate<StoreConfigInfo> belongs, CanvasRect template, string assetName) =>
+    private StoreSection[] Sections()
+    {
+        var view = BindMonBehaviour;
+        bool sellsBoxes = Lauch.World.CurrentWorldID.Value >= Lauch.App.OpenDressWorldID;
+        return
+        [
+            new("StoreNoAdTickTitle", IsOnlyNoAdTickStore, view.child1, "child1"),
+            new("StoreCashBoostTitle", IsCash, view.child1, "child1"),
+            .. sellsBoxes ? [new StoreSection("StoreBoxTitle", IsBoxStore, view.child2, "child3")] : Array.Empty<StoreSection>(),
+            new("StoreDiamondTitle", IsOnlyDiamondStore, view.child1, "child1"),
+        ];
+    }
+
+    private List<IScrollGridEntityInterface> Section(StoreSection section) =>
     [
-        ScrollStoreTitleData.Create(BindMonBehaviour.titleChild, Lauch.Localization.GetString(titleKey)),
-        .. Lauch.DataTable.GetDataTable<StoreConfigInfo>()!.GetDataRows(belongs)
-            .Select(offer => ScrollStoreData.Create(template, offer, assetName)),
+        ScrollStoreTitleData.Create(BindMonBehaviour.titleChild, Lauch.Localization.GetString(section.TitleKey)),
+        .. Offers(section.Belongs).Select(offer => ScrollStoreData.Create(section.Template, offer, section.AssetName)),
     ];
+
+    /// <summary>A titled part of the grid: the offers that belong, on cells copied from the template.</summary>
+    private sealed record StoreSection(
+        string TitleKey, Predicate<StoreConfigInfo> Belongs, CanvasRect Template, string AssetName);
 }

@@ -27,6 +27,13 @@ public sealed class Win_LevelInfo : UIFormLogicBindBehaviour<Win_LevelInfoBind>
         List.ChildNode.Object.SetActive(false);
     }
 
+    /// <summary>Enough cells for the upgrades still for sale in the world being played.</summary>
+    protected override void OnPrepare()
+    {
+        base.OnPrepare();
+        List.PrepareCells(Lauch.World.WorldInfo.Upgrades.Count(upgrade => !upgrade.UnlockData.IsUnlock.Value));
+    }
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);

@@ -62,6 +62,12 @@ public sealed class Win_Dress : UIFormLogicBindBehaviour<Win_DressBind>, IDropRe
         Object.GetInChildren<DropComponent>(includeInactive: true)?.sendTarget = this;
     }
 
+    protected override void OnPrepare()
+    {
+        base.OnPrepare();
+        BindMonBehaviour.Rvl.PrepareCells(CellsOf(chooseItemType).Count);
+    }
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
@@ -152,16 +158,19 @@ public sealed class Win_Dress : UIFormLogicBindBehaviour<Win_DressBind>, IDropRe
         m_Turn = BindMonBehaviour.ClienterParent.TurnLocalTo(facing, TurnSeconds);
     }
 
-    private void ShowScrollView()
+    /// <summary>The owned outfits of a slot, best first, and empty places up to whole rows of at least the least.</summary>
+    private static List<DressInfo?> CellsOf(DressType type)
     {
-        List<DressInfo?> cells = [.. Outfits.GetAllDressUpInfoByType(chooseItemType).OrderByDescending(one => one.Star.Value)];
+        List<DressInfo?> cells = [.. Outfits.GetAllDressUpInfoByType(type).OrderByDescending(one => one.Star.Value)];
         while (cells.Count < LeastCells || cells.Count % Columns != 0)
         {
             cells.Add(null);
         }
 
-        BindMonBehaviour.Rvl.SetData(cells, isFirst: true);
+        return cells;
     }
+
+    private void ShowScrollView() => BindMonBehaviour.Rvl.SetData(CellsOf(chooseItemType), isFirst: true);
 
     private void ShowAllPro() => BindMonBehaviour.lb_AllPro.Text = OutfitNames.TotalProfitText();
 }

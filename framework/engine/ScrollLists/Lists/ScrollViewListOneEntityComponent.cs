@@ -54,6 +54,13 @@ public abstract class ScrollViewListOneEntityComponent<T> : ScrollViewComponent 
         RefreshContentRect();
     }
 
+    /// <summary>Makes hidden cells ahead of time, so that showing that many items copies no template.</summary>
+    public void PrepareCells(int count)
+    {
+        EnsureSetUp();
+        EntityComponent.Instance.PrepareEntities<T>(typeof(T).Name, ChildNode.Object, count);
+    }
+
     /// <summary>The length of a line of cells with gaps between them.</summary>
     protected static float Span(int cells, float cell, float gap) => cells * cell + (cells - 1) * gap;
 

@@ -10,6 +10,14 @@ public abstract class UIFormLogic() : ShownLogic("UI form")
     /// <summary>Once for each instance, before its first opening.</summary>
     protected internal virtual void OnInit(object? userData) => UIForm = Object.Require<UIForm>();
 
+    /// <summary>
+    /// Once for an instance made ahead of its first opening, after <see cref="OnInit"/>: the place to prepare the cells
+    /// of its lists. It must not touch the game's state, since the form may never be opened.
+    /// </summary>
+    protected internal virtual void OnPrepare()
+    {
+    }
+
     /// <summary>The instance is back in its pool, though it may still be animating out.</summary>
     protected internal virtual void OnRecycle()
     {
