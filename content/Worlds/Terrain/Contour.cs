@@ -6,8 +6,12 @@ public readonly record struct Contour(Field Field, float Level = 0)
     /// <summary>The outermost cells are drawn out this far sideways, so that no window shows the land's end.</summary>
     private const float Overhang = 500;
 
-    /// <summary>Hands over the pieces that cover the region, and the stretches of its edge.</summary>
-    public void Trace(Action<ReadOnlySpan<Vector2>> piece, Action<Vector2, Vector2>? edge = null)
+    /// <summary>
+    /// Hands over the pieces that cover the region, and the stretches of its edge. Cells that are hidden, judged by their
+    /// bounds, are left out of the pieces, but not out of the edge.
+    /// </summary>
+    public void Trace(
+        Action<ReadOnlySpan<Vector2>> piece, Action<Vector2, Vector2>? edge = null, Func<Vector2, Vector2, bool>? hidden = null)
     {
         for (int row = 0; row < Field.Rows - 1; row++)
         {
@@ -19,13 +23,16 @@ public readonly record struct Contour(Field Field, float Level = 0)
             {
                 bool isLow = Field[column + 1, row] > Level;
                 bool isHigh = Field[column + 1, row + 1] > Level;
-                if (!(wasLow && wasHigh && isLow && isHigh))
+                bool isWhole = wasLow && wasHigh && isLow && isHigh;
+                bool isTouched = wasLow || wasHigh || isLow || isHigh;
+                bool isHidden = isTouched && hidden?.Invoke(Node(column, row), Node(column + 1, row + 1)) == true;
+                if (!isWhole || isHidden)
                 {
                     Run(runStart, column, row, piece);
                     runStart = column + 1;
-                    if (wasLow || wasHigh || isLow || isHigh)
+                    if (!isWhole && isTouched)
                     {
-                        Cut(column, row, piece, edge);
+                        Cut(column, row, isHidden ? null : piece, edge);
                     }
                 }
                 else if (Chunks.ColumnOf(Field.PointAt(column, row).X) != Chunks.ColumnOf(Field.PointAt(runStart, row).X))
@@ -52,7 +59,7 @@ public readonly record struct Contour(Field Field, float Level = 0)
         }
     }
 
-    private void Cut(int column, int row, Action<ReadOnlySpan<Vector2>> piece, Action<Vector2, Vector2>? edge)
+    private void Cut(int column, int row, Action<ReadOnlySpan<Vector2>>? piece, Action<Vector2, Vector2>? edge)
     {
         Span<Vector2> outline = stackalloc Vector2[6];
         var (count, exits) = (0, 0);
@@ -73,7 +80,7 @@ public readonly record struct Contour(Field Field, float Level = 0)
             }
         }
 
-        piece(outline[..count]);
+        piece?.Invoke(outline[..count]);
         for (int i = 0; i < count; i++)
         {
             if ((exits >> i & 1) != 0)

@@ -12,10 +12,12 @@ internal sealed class Landform(Valley valley, Chunks chunks)
 
     private readonly Climate m_Climate = valley.Plan.Climate;
     private readonly Variation m_Vary = new(11);
+    private readonly Cover m_Cover = new(valley.Plan.Extent);
 
     public void Build()
     {
-        // From the top coat down, so that what is covered fails the depth test.
+        // From the top coat down, leaving out what is covered. The terraces stand over all that lies below them.
+        Array.ForEach(Steps(), step => new Contour(valley.Heights, step.Level).Trace(piece => m_Cover.Add(piece, step.Top, solid: true)));
         Roads();
         Quarry();
         Turf();
@@ -58,21 +60,30 @@ internal sealed class Landform(Valley valley, Chunks chunks)
         Mottle(mottle.Map((point, depth) => MathF.Min(depth - 2.5f, room[point])), m_Climate.TurfDark);
         Mottle(mottle.Map((point, depth) => MathF.Min(-depth - 3.5f, room[point])), m_Climate.TurfLight);
         new Contour(valley.Land).Trace(
-            piece => chunks.Lay(piece, TurfLevel, m_Climate.Turf),
-            (from, to) => Wall(valley.Land, from, to, TurfLevel, Valley.WaterLevel, m_Climate.Bank, flare: 0.7f));
+            piece => Lay(piece, TurfLevel, m_Climate.Turf, solid: true),
+            (from, to) => Wall(valley.Land, from, to, TurfLevel, Valley.WaterLevel, m_Climate.Bank, flare: 0.7f),
+            (min, max) => m_Cover.Hides(min, max, TurfLevel));
     }
 
-    private void Mottle(Field patches, Color color) => new Contour(patches).Trace(piece =>
-        chunks.Lay(piece, valley.HeightAt((piece[0] + piece[2]) / 2) + TurfLevel + Coat, color));
+    private void Mottle(Field patches, Color color)
+    {
+        float HeightAt(Vector2 middle) => valley.HeightAt(middle) + TurfLevel + Coat;
+        new Contour(patches).Trace(
+            piece => Lay(piece, HeightAt((piece[0] + piece[2]) / 2), color),
+            hidden: (min, max) => m_Cover.Hides(min, max, HeightAt((min + max) / 2)));
+    }
+
+    private static (float Level, float Top)[] Steps() =>
+        [.. Enumerable.Range(1, Valley.Terraces).Select(step => ((step - 1) * Valley.TerraceDepth, step * Valley.TerraceHeight + TurfLevel))];
 
     private void Terraces()
     {
-        for (int step = Valley.Terraces; step > 0; step--)
+        foreach (var (level, top) in Steps().Reverse())
         {
-            float top = step * Valley.TerraceHeight + TurfLevel;
             float foot = top - Valley.TerraceHeight + Valley.WaterLevel;
-            float level = (step - 1) * Valley.TerraceDepth;
             Fill(new(valley.Heights, level + 0.9f), top + Coat / 2, m_Climate.Turf);
+
+            // The rim is kept whole under the turf, since it casts the terrace's shadow.
             new Contour(valley.Heights, level).Trace(
                 piece => chunks.Lay(piece, top, m_Climate.TurfLight.Lighter(0.15f), castsShadow: true),
                 (from, to) => Wall(valley.Heights, from, to, top, foot, m_Climate.Cliff, flare: 2));
@@ -90,7 +101,15 @@ internal sealed class Landform(Valley valley, Chunks chunks)
         Fill(new(water, -0.5f), Valley.WaterLevel, Palette.Snow);
     }
 
-    private void Fill(Contour region, float height, Color color) => region.Trace(piece => chunks.Lay(piece, height, color));
+    private void Fill(Contour region, float height, Color color) =>
+        region.Trace(piece => Lay(piece, height, color), hidden: (min, max) => m_Cover.Hides(min, max, height));
+
+    /// <param name="solid">Whether the piece is the top of a solid, which hides all below it and not just the next coats.</param>
+    private void Lay(ReadOnlySpan<Vector2> piece, float height, Color color, bool solid = false)
+    {
+        chunks.Lay(piece, height, color);
+        m_Cover.Add(piece, height, solid);
+    }
 
     /// <summary>Faceted rock or earth under a lip of turf. Its ends depend only on their place, so walls join up.</summary>
     private void Wall(Field region, Vector2 from, Vector2 to, float top, float foot, Color color, float flare)
