@@ -37,6 +37,7 @@ public static class WorkerTemplates
         var worker = new SceneObject(name);
         worker.AddChild(rig.Root);
         worker.Add<NavAgent>();
+        worker.Add<Seeker>();
         worker.Add(new Clambering { Figure = rig.Root });
         worker.Add(new ServeCharacterBind
         {

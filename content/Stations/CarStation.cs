@@ -13,6 +13,7 @@ public static class CarStation
         var root = new SceneObject($"Car{index}");
         var truck = new Truck(index);
         truck.Root.Add(new NavAgent { TurnRadius = 4, TurnSpeed = 300, RampSeconds = 0.35f });
+        truck.Root.Add<Seeker>();
         root.Add(new CarBind
         {
             speed = 24,

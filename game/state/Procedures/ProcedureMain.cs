@@ -34,7 +34,7 @@ public sealed class ProcedureMain : ProcedureSubscriberBase
 
     private IEnumerator<Wait> RefreshPath(WorldEntity world)
     {
-        yield return Wait.For(world.Run(NavGrid.Current!.Scan()));
+        yield return Wait.For(world.Run(NavGraphs.Current!.Scan()));
         world.InitMiningPath();
         isRefreshPath = true;
     }

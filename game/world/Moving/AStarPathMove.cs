@@ -1,16 +1,24 @@
 namespace PathMove;
 
-/// <summary>Walks or drives over the navigation grid, by steering the agent on its object.</summary>
+/// <summary>Walks or drives over the navigation graphs, by steering the agent on its object.</summary>
 public sealed class AStarPathMove : BasePathMove
 {
+    private readonly GraphMask graphMask = GraphMask.Everything;
     private NavAgent ai = null!;
+    private NearestNodeConstraint nnConstraint = null!;
+
+    /// <summary>What the agent's own searches ask for their graphs.</summary>
+    public Seeker Seeker { get; private set; } = null!;
 
     public static AStarPathMove Create(SceneObject root)
     {
         var mover = Create<AStarPathMove>(root);
-        mover.ai = root.Require<NavAgent>();
+        mover.Init();
         return mover;
     }
+
+    /// <summary>Its destinations are then the walkable nodes of these graphs only.</summary>
+    public void SetGraphMask(GraphMask mask) => nnConstraint.GraphMask = mask;
 
     public override float GetCurrentSpeed() => ai.CanMove ? ai.Velocity.Length() : 0;
 
@@ -19,7 +27,8 @@ public sealed class AStarPathMove : BasePathMove
     /// <summary>It goes to the walkable node nearest to the place.</summary>
     public override void SetDestination(Vector3 endPos, float speed, Action? arrive, float distance = 0)
     {
-        var node = NavGrid.Current is { IsScanned: true } grid ? grid.NearestWalkable(endPos) : endPos;
+        var nearest = NavGraphs.Current?.GetNearest(endPos, nnConstraint);
+        var node = nearest is { Found: true } found ? found.Position : endPos;
         if (IsAt(node))
         {
             arrive?.Invoke();
@@ -46,5 +55,12 @@ public sealed class AStarPathMove : BasePathMove
         base.Clear();
         StopWalk();
         ai = null!;
+    }
+
+    private void Init()
+    {
+        ai = Root.Require<NavAgent>();
+        Seeker = Root.Require<Seeker>();
+        nnConstraint = NearestNodeConstraint.Walkable(graphMask);
     }
 }

@@ -21,7 +21,8 @@ public sealed class FlyPathMove : BasePathMove
     /// <summary>Nothing moves until <see cref="Update"/>. It always flies the whole way.</summary>
     public override void SetDestination(Vector3 endPos, float speed, Action? arrive, float distance = 0)
     {
-        if (IsAt(NavGrid.Current is { IsScanned: true } grid ? grid.NearestNode(endPos) : endPos))
+        var nearest = NavGraphs.Current?.GetNearest(endPos);
+        if (IsAt(nearest is { Found: true } node ? node.Position : endPos))
         {
             arriveAction = null;
             this.speed = 0;

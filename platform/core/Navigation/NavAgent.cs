@@ -1,8 +1,9 @@
 namespace Kelvra;
 
 /// <summary>
-/// Walks its object to a destination over the running <see cref="NavGrid"/>, always facing where it goes.
-/// It searches again only when the destination or the ground changes, or when something else has moved the object.
+/// Walks its object to a destination over one of the running graphs, always facing where it goes; the
+/// <see cref="Seeker"/> on its object, if any, says which graphs it may use. It searches again only when the destination
+/// or the ground changes, or when something else has moved the object.
 /// </summary>
 public sealed class NavAgent : Behaviour
 {
@@ -12,6 +13,9 @@ public sealed class NavAgent : Behaviour
     private readonly Route m_Route = new();
     private Vector3? m_Destination;
     private (NavGrid? Grid, int Version)? m_PlannedOn;
+    private (Vector3 Destination, GraphMask Mask, int Version)? m_GraphChosenFor;
+    private NavGrid? m_Graph;
+    private GraphMask m_Mask = GraphMask.Everything;
     private Vector3 m_LeftAt;
     private float m_Pace;
     private bool m_Arrived;
@@ -52,6 +56,9 @@ public sealed class NavAgent : Behaviour
     /// <summary>Along the way; infinite until that has been found.</summary>
     public float RemainingDistance => m_PlannedOn is null || WasMoved ? float.PositiveInfinity : m_Route.Remaining;
 
+    /// <summary>Set by the seeker itself while it runs.</summary>
+    internal Seeker? Seeker { get; set; }
+
     private bool WasMoved => Vector3.DistanceSquared(Object.Position, m_LeftAt) > 1e-4f;
 
     public void ClearPath()
@@ -68,14 +75,21 @@ public sealed class NavAgent : Behaviour
 
     internal static void StepAll()
     {
-        var grid = NavGrid.Current is { IsScanned: true } scanned ? scanned : null;
+        var graphs = Engine.Current.Service<NavGraphs>();
         foreach (var agent in Engine.Current.Active<NavAgent>())
         {
-            agent.Step(grid);
+            agent.Step(graphs);
         }
     }
 
-    protected override void OnEnable() => Engine.Current.Active<NavAgent>().Add(this);
+    protected override void OnEnable()
+    {
+        Engine.Current.Active<NavAgent>().Add(this);
+        if (Object.Get<Seeker>() is { IsRunning: true } seeker)
+        {
+            Seeker = seeker;
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -83,20 +97,34 @@ public sealed class NavAgent : Behaviour
         ClearPath();
     }
 
-    private void Step(NavGrid? grid)
+    private void Step(NavGraphs graphs)
     {
         if (Time.Delta == 0)
         {
             return;
         }
 
-        if (!CanMove || m_Destination is not { } destination || !(MaxSpeed > 0) || HasArrived)
+        if (!CanMove || m_Destination is not { } destination || !(MaxSpeed > 0))
+        {
+            Rest();
+            return;
+        }
+
+        // Other graphs may lead elsewhere, even from where it has arrived.
+        var mask = Seeker?.GraphMask ?? GraphMask.Everything;
+        if (mask != m_Mask)
+        {
+            (m_Mask, m_PlannedOn, m_Arrived) = (mask, null, false);
+        }
+
+        if (HasArrived)
         {
             Rest();
             return;
         }
 
         var position = Object.Position;
+        var grid = GraphFor(graphs, destination);
         var ground = (grid, grid?.Version ?? 0);
         if (m_PlannedOn != ground || WasMoved)
         {
@@ -118,6 +146,19 @@ public sealed class NavAgent : Behaviour
         Velocity = (m_LeftAt - position) / Time.Delta;
         Object.Position = m_LeftAt;
         Object.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, heading);
+    }
+
+    /// <summary>Chosen again only when the destination, the mask or the graphs change, as that takes a search of its own.</summary>
+    private NavGrid? GraphFor(NavGraphs graphs, Vector3 destination)
+    {
+        var key = (destination, m_Mask, graphs.Version);
+        if (m_GraphChosenFor != key)
+        {
+            m_Graph = graphs.GraphFor(destination, m_Mask);
+            m_GraphChosenFor = key;
+        }
+
+        return m_Graph;
     }
 
     private void Rest() => (Velocity, m_Pace) = (Vector3.Zero, 0);

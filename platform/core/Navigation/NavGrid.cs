@@ -1,8 +1,9 @@
 namespace Kelvra;
 
 /// <summary>
-/// The flat ground that agents walk on, at the height of its object. A node is walkable if it keeps clear of the obstacles
-/// and can be reached from the object's own place, so fenced-in ground does not count.
+/// The flat ground that agents walk on, at the height of its object: one graph of the <see cref="NavGraphs"/>. A node is
+/// walkable if it keeps clear of the obstacles and can be reached from the object's own place, so fenced-in ground does
+/// not count.
 /// </summary>
 public sealed class NavGrid : Behaviour
 {
@@ -17,8 +18,8 @@ public sealed class NavGrid : Behaviour
     private WalkMap? m_Map;
     private PathSearch? m_Search;
 
-    /// <summary>The running grid, if there is one.</summary>
-    public static NavGrid? Current => Engine.IsRunning ? Engine.Current.Service<Slot>().Grid : null;
+    /// <summary>The running graph 0, if there is one.</summary>
+    public static NavGrid? Current => NavGraphs.Current?[0];
 
     /// <summary>The layer whose colliders stand in the way.</summary>
     public static int ObstacleLayer { get; } = Layers.Of("Obstacle");
@@ -27,6 +28,9 @@ public sealed class NavGrid : Behaviour
     public Area Area { get; set; } = new(new Vector2(-50), new Vector2(50));
 
     public bool IsScanned => m_Map is not null;
+
+    /// <summary>Its place among the running graphs, or -1 while it is not running.</summary>
+    public int GraphIndex { get; private set; } = -1;
 
     /// <summary>Grows whenever the walkable ground may have changed.</summary>
     internal int Version { get; private set; }
@@ -61,14 +65,14 @@ public sealed class NavGrid : Behaviour
 
         Rescan(map);
         (m_Map, m_Search) = (map, null);
-        Version++;
+        Changed();
     }
 
     /// <summary>An obstacle came or went within these bounds; the ground there is read again before it is next used.</summary>
     public void Update(Bounds bounds)
     {
         m_Stale.Add(WalkMap.Footprint(bounds, Clearance));
-        Version++;
+        Changed();
     }
 
     public Vector3 NearestNode(Vector3 point) => ToPoint(Map.SpotOf(Map.NodeAt(point.XZ())));
@@ -81,14 +85,20 @@ public sealed class NavGrid : Behaviour
     public List<Vector3> FindPath(Vector3 from, Vector3 to) =>
         Search.FindNodes(NearestWalkable(from).XZ(), to.XZ()).ConvertAll(ToPoint);
 
-    protected override void OnEnable() => Engine.Current.Service<Slot>().Grid = this;
+    /// <summary>The node nearest to a point, or the nearest walkable one, and whether that is walkable.</summary>
+    internal (Vector3 Position, bool Walkable) Nearest(Vector3 point, bool walkableOnly)
+    {
+        var map = Map;
+        int node = walkableOnly ? map.NearestWalkable(point.XZ()) : map.NodeAt(point.XZ());
+        return (ToPoint(map.SpotOf(node)), map.IsWalkable(node));
+    }
+
+    protected override void OnEnable() => GraphIndex = Engine.Current.Service<NavGraphs>().Join(this);
 
     protected override void OnDisable()
     {
-        if (Current == this)
-        {
-            Engine.Current.Service<Slot>().Grid = null;
-        }
+        Engine.Current.Service<NavGraphs>().Leave(this);
+        GraphIndex = -1;
     }
 
     private void Rescan(WalkMap map)
@@ -104,8 +114,12 @@ public sealed class NavGrid : Behaviour
 
     private Vector3 ToPoint(Vector2 spot) => new(spot.X, Object.Position.Y, spot.Y);
 
-    private sealed class Slot
+    private void Changed()
     {
-        public NavGrid? Grid { get; set; }
+        Version++;
+        if (GraphIndex >= 0)
+        {
+            Engine.Current.Service<NavGraphs>().Changed();
+        }
     }
 }

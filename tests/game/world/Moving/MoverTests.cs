@@ -1,3 +1,4 @@
+using GameFrame;
 using KelvraGameFrame;
 using PathMove;
 using WayFinding;
@@ -6,6 +7,9 @@ namespace Tarqoon.Tests.World;
 
 public sealed class MoverTests : IDisposable
 {
+    /// <summary>On the west graph, on the east one, and in the gap between them.</summary>
+    private static readonly Vector3[] s_Goals = [new(-30, 0, 5), new(30, 0, -5), new(0, 0, 12)];
+
     private readonly TestStage m_Stage = new();
     private readonly SceneObject m_Body = SceneObject.Create("Body");
     private int m_Arrivals;
@@ -23,6 +27,7 @@ public sealed class MoverTests : IDisposable
         grid.Run(grid.Scan());
         m_Stage.Step(10);
         m_Body.Add<NavAgent>();
+        m_Body.Add<Seeker>();
         var walker = AStarPathMove.Create(m_Body);
 
         Move(() => walker.SetDestination(new(0, 0, 19), 8, Arrive));
@@ -33,6 +38,56 @@ public sealed class MoverTests : IDisposable
         rock.SetActive(false);
         Move(() => walker.SetDestination(new(0, 0, 19), 8, Arrive));
         Assert.Equal(19, m_Body.Position.Z, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_walker_masked_to_one_of_two_graphs_only_goes_to_its_nodes_until_the_mask_changes()
+    {
+        var (west, east) = TwoGraphs();
+        var walker = AStarPathMove.Create(m_Body);
+        walker.SetGraphMask(GraphMask.Of(east.GraphIndex));
+        WalkAll(east.NearestWalkable);
+        walker.SetGraphMask(GraphMask.Of(west.GraphIndex));
+        WalkAll(west.NearestWalkable);
+
+        // Taken from the pool again, it is back to every graph, and the gap between them goes to graph 0.
+        ReferencePool.Release(walker);
+        walker = AStarPathMove.Create(m_Body);
+        WalkAll(goal => goal.X == 0 ? west.NearestWalkable(goal) : goal);
+
+        void WalkAll(Func<Vector3, Vector3> node)
+        {
+            foreach (var goal in s_Goals)
+            {
+                Move(() => walker.SetDestination(goal, 16, Arrive));
+                Assert.InRange(Vector3.Distance(m_Body.Position, node(goal)), 0, 0.1);
+            }
+        }
+    }
+
+    [Fact]
+    public void Walking_to_and_fro_over_two_graphs_allocates_nothing_once_warm()
+    {
+        TwoGraphs();
+        var walker = AStarPathMove.Create(m_Body);
+        long LapAllocation()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var goal in s_Goals)
+            {
+                for (int frame = 0; frame < 60; frame++)
+                {
+                    walker.SetDestination(goal, 16, null);
+                    m_Stage.Engine.Step(0.1f);
+                }
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // As in the navigation's own check, a real cost comes back in every lap, unlike the runtime's recompiling.
+        long[] laps = [.. Enumerable.Range(0, 5).Select(_ => LapAllocation())];
+        Assert.Contains(0, laps.Skip(2));
     }
 
     [Theory]
@@ -108,6 +163,24 @@ public sealed class MoverTests : IDisposable
     }
 
     private void Arrive() => m_Arrivals++;
+
+    /// <summary>Two scanned graphs 20 apart, west (graph 0) and east, and a body that can walk on them.</summary>
+    private (NavGrid West, NavGrid East) TwoGraphs()
+    {
+        var (west, east) = (Graph("West", -30), Graph("East", 30));
+        west.Run(NavGraphs.Current!.Scan());
+        m_Stage.Step(12);
+        m_Body.Add<NavAgent>();
+        m_Body.Add<Seeker>();
+        return (west, east);
+
+        static NavGrid Graph(string name, float x)
+        {
+            var ground = SceneObject.Create(name);
+            ground.Position = new Vector3(x, 0, 0);
+            return ground.Add(new NavGrid { Area = new(new(x - 20, -20), new(x + 20, 20)) });
+        }
+    }
 
     /// <summary>Gives the order in every frame, as the states do, until the mover reports its arrival.</summary>
     private void Move(Action order)
