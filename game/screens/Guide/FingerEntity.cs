@@ -53,8 +53,10 @@ public sealed partial class FingerEntity : EntiyLogicBindBehaviour<FingerBind>
     {
         if (followNode is { IsActive: true })
         {
-            BindMonBehaviour.finger.SetActive(!IsBehindDialog(followNode));
-            rectTransform.AnchoredPosition = parentRectTransform.PointOver(followNode, showCamera) + offSet;
+            // A finger over whatever covers its target would invite a tap that lands on the cover.
+            var target = ScreenPoints.Of(followNode, showCamera);
+            BindMonBehaviour.finger.SetActive(!Lauch.UI.IsCoveredAt(followNode, target));
+            rectTransform.AnchoredPosition = parentRectTransform.ScreenToLocal(target, UIComponent.UICamera) + offSet;
         }
         else
         {
@@ -62,10 +64,6 @@ public sealed partial class FingerEntity : EntiyLogicBindBehaviour<FingerBind>
             BindMonBehaviour.finger.SetActive(false);
         }
     }
-
-    /// <summary>Fingers are drawn over most dialogs, where one meant for something behind would mislead.</summary>
-    private static bool IsBehindDialog(SceneObject target) =>
-        Lauch.UI.GetBg(nameof(WindowType.Modal)) is { ActiveSelf: true } blocker && !target.IsUnder(blocker.Parent!);
 
     private void OnStepChanged(bool isDone)
     {

@@ -74,6 +74,18 @@ public partial class TemplateTests
         Assert.Empty(texts.FindGaps(texts.Terms));
     }
 
+    /// <summary>The game hands every language the same arguments, so a translation that drops or reshapes one shows a wrong figure.</summary>
+    [Fact]
+    public void EveryLanguageTakesTheSameArgumentsInTheSameFormats()
+    {
+        var texts = TextFiles.Read();
+        Assert.Empty(
+            from term in texts.Terms
+            let shapes = texts.Languages.Select(language => ArgumentsOf(texts.Find(language, term))).Distinct().ToList()
+            where shapes.Count > 1
+            select $"'{term}': {string.Join(" against ", shapes)}");
+    }
+
     /// <summary>A screen answers its buttons by their names, so a button renamed on one side only would do nothing.</summary>
     [Fact]
     public void EveryButtonNameThatAScreenAnswersIsOnATemplate()
@@ -90,6 +102,12 @@ public partial class TemplateTests
 
     private static string RepositoryRoot([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
+
+    private static string ArgumentsOf(string? text) =>
+        string.Join(' ', Arguments().Matches(text ?? "").Select(match => match.Value).Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\{\d+(?:[,:][^}]*)?\}")]
+    private static partial Regex Arguments();
 
     // A click handler tests a name in a case of a switch, with its alternatives, or in a plain comparison.
     [GeneratedRegex("""(?:case|or|name [!=]=) "(\w+)"(?=[: ])""")]

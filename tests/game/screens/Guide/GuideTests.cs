@@ -59,6 +59,48 @@ public class GuideTests
         Assert.NotNull(game.Form<Win_NewWorldWindow>());
     }
 
+    [Fact]
+    public void NoFingerPointsThroughTheStoreOrTheWardrobe()
+    {
+        using var game = Play.From(InWorld(3, Goods(GoodType.SmallDressBox, 2), GuideAt(OpenDressBox), GuideAt(OpenVaultUI)));
+        GuideType[] pending = [OpenDressBox, OpenVaultUI];
+        game.RunUntil(() => Pointing(game).Count() == 2, Seconds(3), "both fingers");
+
+        foreach (string opener in new[] { "btnStore", "btnBag" })
+        {
+            game.Press(opener);
+            game.Step();
+            Assert.Empty(Pointing(game));
+
+            game.Press("btnClose");
+            game.Run(0.5f);
+            Assert.Equal(pending, Pointing(game).Order());
+        }
+    }
+
+    [Fact]
+    public void TheTicketTipAndTheStoreBehindItHideTheFingerOfTheLevelUp()
+    {
+        using var game = Play.From(InWorld(1, FirstSeatOpen, Gold(1e6), GuideAt(LevelProduce)));
+        game.TapLine(1);
+        game.RunUntil(() => Pointing(game).Contains(LevelProduce), Seconds(3), "the finger on the level-up");
+        game.RunUntil(() => game.CanPress("Btn_Free"), Seconds(60), "an ad for free levels");
+
+        game.Press("Btn_Free");
+        game.Step();
+        Assert.NotNull(game.Form<UINoTickTip>());
+        Assert.Empty(Pointing(game));
+
+        game.Press("Btn_Yes");
+        game.Step();
+        Assert.NotNull(game.Form<UIStore>());
+        Assert.Empty(Pointing(game));
+
+        game.Press("btnClose");
+        game.Run(0.5f);
+        Assert.Equal([LevelProduce], Pointing(game));
+    }
+
     internal static FingerEntity? Finger(GuideType step) => Lauch.Entity.GetEntity<FingerEntity>(it => it.Data.GuideType == step);
 
     private static IEnumerable<GuideType> Pointing(Play game) =>

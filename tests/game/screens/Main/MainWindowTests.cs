@@ -92,7 +92,7 @@ public class MainWindowTests
         game.Press("btnBoost");
         game.Press("Btn_Yes");
         game.Step();
-        Assert.Equal("x2\nAll Profit", TextOf(main.btn_Profit));
+        Assert.Equal("x2\nTotal Profit", TextOf(main.btn_Profit));
 
         game.Clock.Advance(Seconds(seconds - 2));
         Assert.True(Lauch.Buff.CheckActive(BuffType.Boost));
