@@ -2,6 +2,9 @@ namespace KelvraGameFrame;
 
 public sealed partial class UIComponent
 {
+    // Asked every frame by each finger, so the names are taken once, in the order the groups are drawn.
+    private static readonly string[] s_GroupsInDrawOrder = Enum.GetNames<WindowType>();
+
     /// <summary>
     /// Whether a form drawn above the object, or a group's blocker, shows at that screen point a picture that would
     /// take a tap there. Any group counts, and any form, with or without a blocker. An object in no group, such as
@@ -11,14 +14,14 @@ public sealed partial class UIComponent
     {
         var (ownGroup, ownNode) = TopNodeOf(target);
         bool isAbove = ownGroup is null;
-        foreach (var type in Enum.GetValues<WindowType>())
+        foreach (string name in s_GroupsInDrawOrder)
         {
-            if (GetuiGroupParent(type.ToString()) is not { ActiveSelf: true } group)
+            if (GetuiGroupParent(name) is not { ActiveSelf: true } group)
             {
                 continue;
             }
 
-            var blocker = GetBg(type.ToString());
+            var blocker = GetBg(name);
             var nodes = group.Children;
             for (int i = 0; i < nodes.Count; i++)
             {
