@@ -15,7 +15,7 @@ public sealed class ShadowedFigure
     public ShadowedFigure(Studio studio)
     {
         studio.Ground.Enabled = false;
-        studio.Add(Meadow().ToObject("Meadow", isStatic: true));
+        Ground = studio.Add(Meadow().ToObject("Meadow", isStatic: true));
 
         int layer = Layers.Of("Figure");
         Figure = studio.Add(WorkerPictures.Posed(WorkerTemplates.Hunter(), "Stand", 0.72f));
@@ -37,6 +37,8 @@ public sealed class ShadowedFigure
             replaceshader = new Shader("Silhouette").Fill("Opaque", Color.White),
         });
     }
+
+    public SceneObject Ground { get; }
 
     public SceneObject Figure { get; }
 
