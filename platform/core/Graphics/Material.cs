@@ -19,11 +19,12 @@ public sealed class Material
     [Authored]
     private readonly List<(string Name, float Value)> m_Floats = [];
 
+    // Made on first use: a material is copied with every spawned model, and few have textures or tags.
     [Authored]
-    private readonly List<(string Name, Texture Texture)> m_Textures = [];
+    private List<(string Name, Texture Texture)>? m_Textures;
 
     [Authored]
-    private readonly List<(string Name, string Value)> m_Tags = [];
+    private List<(string Name, string Value)>? m_Tags;
 
     /// <summary>
     /// Multiplies the vertex colours; with an alpha below 1 the mesh is see-through. A projector's material darkens
@@ -40,8 +41,7 @@ public sealed class Material
     {
         var copy = new Material { Tint = Tint, Unlit = Unlit, CastsShadow = CastsShadow };
         copy.m_Floats.AddRange(m_Floats);
-        copy.m_Textures.AddRange(m_Textures);
-        copy.m_Tags.AddRange(m_Tags);
+        (copy.m_Textures, copy.m_Tags) = (m_Textures is null ? null : [.. m_Textures], m_Tags is null ? null : [.. m_Tags]);
         return copy;
     }
 
@@ -54,24 +54,24 @@ public sealed class Material
     {
         if (texture is not null)
         {
-            Set(m_Textures, name, texture);
+            Set(m_Textures ??= [], name, texture);
         }
         else if (IndexOf(m_Textures, name) is >= 0 and var index)
         {
-            m_Textures.RemoveAt(index);
+            m_Textures!.RemoveAt(index);
         }
     }
 
-    public Texture? GetTexture(string name) => IndexOf(m_Textures, name) is >= 0 and var index ? m_Textures[index].Texture : null;
+    public Texture? GetTexture(string name) => IndexOf(m_Textures, name) is >= 0 and var index ? m_Textures![index].Texture : null;
 
-    public void SetTag(string tag, string value) => Set(m_Tags, tag, value);
+    public void SetTag(string tag, string value) => Set(m_Tags ??= [], tag, value);
 
     /// <summary>Empty for a tag that was never set, but for <see cref="RenderType"/>, which follows the tint.</summary>
     public string GetTag(string tag)
     {
         if (IndexOf(m_Tags, tag) is >= 0 and var index)
         {
-            return m_Tags[index].Value;
+            return m_Tags![index].Value;
         }
 
         return tag != RenderType ? "" : Tint.A < 1 ? "Transparent" : "Opaque";
@@ -90,10 +90,10 @@ public sealed class Material
         }
     }
 
-    private static int IndexOf<T>(List<(string Name, T Value)> list, string name)
+    private static int IndexOf<T>(List<(string Name, T Value)>? list, string name)
     {
-        int index = list.Count - 1;
-        while (index >= 0 && list[index].Name != name)
+        int index = (list?.Count ?? 0) - 1;
+        while (index >= 0 && list![index].Name != name)
         {
             index--;
         }
