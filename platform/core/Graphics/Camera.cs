@@ -44,6 +44,12 @@ public sealed class Camera : Behaviour
 
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Draws every mesh in the flat colour that this shader gives its material, if any; see <see cref="Shader"/>.</summary>
+    public Shader? ReplacementShader { get; private set; }
+
+    /// <summary>The material tag by which <see cref="ReplacementShader"/> chooses.</summary>
+    public string ReplacementTag { get; private set; } = "";
+
     public Vector2 PixelSize => Target is null ? Engine.Current.ScreenSize : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => PixelSize.X / PixelSize.Y;
@@ -52,17 +58,7 @@ public sealed class Camera : Behaviour
         Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
 
     /// <summary>From view space to clip space, where depth runs from -1 at the near plane to 1 at the far one.</summary>
-    public Matrix4x4 Projection
-    {
-        get
-        {
-            var scale = Vector2.One / HalfExtent(1);
-            float range = Far - Near;
-            return Orthographic
-                ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(Far + Near) / range, 1)
-                : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (Far + Near) / range, 1, 0, 0, -2 * Far * Near / range, 0);
-        }
-    }
+    public Matrix4x4 Projection => ProjectionOf(Orthographic, HalfExtent(1), Near, Far);
 
     /// <summary>Pixels from the bottom left in x and y, and the distance in front of the camera in z.</summary>
     public Vector3 WorldToScreen(Vector3 world)
@@ -83,6 +79,20 @@ public sealed class Camera : Behaviour
     {
         var origin = ScreenToWorld(new Vector3(screen, Near));
         return new Ray(origin, Orthographic ? Object.Forward : (ScreenToWorld(new Vector3(screen, Far)) - origin).Normalized());
+    }
+
+    public void SetReplacementShader(Shader shader, string tag) => (ReplacementShader, ReplacementTag) = (shader, tag);
+
+    public void ResetReplacementShader() => (ReplacementShader, ReplacementTag) = (null, "");
+
+    /// <summary>For a view whose half extent at a distance of 1 is given, or at any distance when it is orthographic.</summary>
+    internal static Matrix4x4 ProjectionOf(bool orthographic, Vector2 halfExtent, float near, float far)
+    {
+        var scale = Vector2.One / halfExtent;
+        float range = far - near;
+        return orthographic
+            ? new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, 2 / range, 0, 0, 0, -(far + near) / range, 1)
+            : new Matrix4x4(scale.X, 0, 0, 0, 0, scale.Y, 0, 0, 0, 0, (far + near) / range, 1, 0, 0, -2 * far * near / range, 0);
     }
 
     protected override void OnEnable() => Engine.Current.Active<Camera>().Add(this);

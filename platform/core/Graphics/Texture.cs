@@ -31,6 +31,3 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         return (top, bottom);
     }
 }
-
-/// <summary>A picture that a camera draws into; its pixels live in the renderer.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -13,6 +13,8 @@ internal sealed class Renderer
     private readonly MeshPass m_MeshPass;
     private readonly CanvasPass m_CanvasPass;
     private readonly ShadowCasters m_Casters;
+    private readonly SilhouettePass m_Silhouettes;
+    private readonly ProjectorPass m_Projectors;
     private readonly DeviceCache<Camera, ShadowMap> m_Shadows;
     private readonly DeviceCache<RenderTexture, RenderTarget> m_Targets;
     private readonly List<Camera> m_Cameras = [];
@@ -25,7 +27,9 @@ internal sealed class Renderer
         m_MeshPass = new MeshPass(gpu, m_Meshes, quality);
         m_Casters = new ShadowCasters(gpu, m_Meshes);
         m_Shadows = new(_ => new ShadowMap(gpu));
-        m_Targets = new(texture => new RenderTarget(gpu, texture.Width, texture.Height, quality.Samples));
+        m_Targets = new(texture => RenderTarget.For(gpu, texture, quality.Samples));
+        m_Silhouettes = new SilhouettePass(gpu, m_Meshes);
+        m_Projectors = new ProjectorPass(gpu, m_Meshes, m_Targets);
         m_CanvasPass = new CanvasPass(gpu, m_Meshes, m_MeshPass, m_Targets);
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
@@ -36,16 +40,28 @@ internal sealed class Renderer
     {
         (m_Gpu.DrawCalls, m_Gpu.Triangles) = (0, 0);
         SortCameras(engine);
+        m_Projectors.Prepare(engine);
         foreach (var camera in m_Cameras)
         {
-            if (camera.Target is { } texture)
+            if (camera.Target is not { } texture)
             {
-                var target = m_Targets[texture];
-                DrawCamera(engine, camera, target.Framebuffer, camera.Background ?? Color.Clear);
-                target.Resolve();
+                continue;
             }
+
+            var target = m_Targets[texture];
+            if (camera.ReplacementShader is null)
+            {
+                DrawCamera(engine, camera, target.Framebuffer, camera.Background ?? Color.Clear);
+            }
+            else
+            {
+                DrawSilhouettes(engine, camera, target);
+            }
+
+            target.Resolve();
         }
 
+        m_Projectors.Shrink();
         bool blank = true;
         foreach (var camera in m_Cameras)
         {
@@ -116,7 +132,16 @@ internal sealed class Renderer
             m_Gpu.ClearDepth();
         }
 
-        m_MeshPass.Draw(viewProjection, lighting, shadows);
+        m_MeshPass.Draw(viewProjection, lighting, shadows, m_Projectors.IsIdle ? null : m_Projectors);
         m_CanvasPass.Draw(camera, framebuffer, size);
+    }
+
+    /// <summary>Neither lit nor shaded, and with no canvases: only the shapes, in the colours of the camera's shader.</summary>
+    private void DrawSilhouettes(Engine engine, Camera camera, RenderTarget target)
+    {
+        m_Meshes.Gather(engine, camera.CullingMask);
+        m_Gpu.DrawInto(target.Framebuffer, target.Width, target.Height);
+        m_Gpu.Clear(camera.Background ?? Color.Clear);
+        m_Silhouettes.Draw(camera, target.HasDepth);
     }
 }

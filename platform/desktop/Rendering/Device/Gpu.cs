@@ -70,7 +70,12 @@ internal sealed unsafe class Gpu(GL gl)
     public uint NewTexture(int width, int height, InternalFormat format)
     {
         uint texture = gl.GenTexture();
-        var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
+        var layout = format switch
+        {
+            InternalFormat.Rgba8 => PixelFormat.Rgba,
+            InternalFormat.R8 => PixelFormat.Red,
+            _ => PixelFormat.DepthComponent,
+        };
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
         SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.Linear);

@@ -1,27 +1,31 @@
 namespace Kelvra.Desktop;
 
-/// <summary>A picture on the device, with a depth buffer, that can be drawn into and then drawn from.</summary>
+/// <summary>A picture on the device, with a depth buffer unless asked otherwise, that can be drawn into and then drawn from.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly Gpu m_Gpu;
     private readonly uint m_Resolved;
     private readonly List<uint> m_Renderbuffers = [];
 
-    public RenderTarget(Gpu gpu, int width, int height, int samples)
+    public RenderTarget(Gpu gpu, int width, int height, int samples, InternalFormat format = InternalFormat.Rgba8, bool depth = true)
     {
-        (m_Gpu, Width, Height) = (gpu, width, height);
+        (m_Gpu, Width, Height, HasDepth) = (gpu, width, height, depth);
         samples = Math.Min(samples, gpu.MaxSamples);
-        Texture = gpu.NewTexture(width, height, InternalFormat.Rgba8);
+        Texture = gpu.NewTexture(width, height, format);
         Framebuffer = m_Resolved = NewFramebuffer();
         gpu.Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
         gpu.Clear(Color.Clear);
         if (samples > 0)
         {
             Framebuffer = NewFramebuffer();
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            Attach(FramebufferAttachment.ColorAttachment0, format, samples);
         }
 
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (depth)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        }
+
         gpu.Clear(Color.Clear);
     }
 
@@ -29,10 +33,30 @@ internal sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public bool HasDepth { get; }
+
     public uint Framebuffer { get; }
 
     /// <summary>Bottom row first; up to date after <see cref="Resolve"/>.</summary>
     public uint Texture { get; }
+
+    /// <summary>What a camera draws into; <paramref name="samples"/> serves when the texture does not say.</summary>
+    public static RenderTarget For(Gpu gpu, RenderTexture texture, int samples)
+    {
+        var format = texture.Format == RenderTextureFormat.R8 ? InternalFormat.R8 : InternalFormat.Rgba8;
+
+        // Asking for one sample means none beyond the pixel itself.
+        samples = texture.AntiAliasing is { } asked ? (asked > 1 ? asked : 0) : samples;
+        var target = new RenderTarget(gpu, texture.Width, texture.Height, samples, format, texture.DepthBuffer);
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, target.Texture);
+        var filter = texture.Filter == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = texture.Wrap == WrapMode.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gpu.SetTextureOption(TextureParameterName.TextureMinFilter, filter);
+        gpu.SetTextureOption(TextureParameterName.TextureMagFilter, filter);
+        gpu.SetTextureOption(TextureParameterName.TextureWrapS, wrap);
+        gpu.SetTextureOption(TextureParameterName.TextureWrapT, wrap);
+        return target;
+    }
 
     /// <summary>The old target if it has that size, else a new one in its place.</summary>
     public static RenderTarget Fitted(RenderTarget? old, Gpu gpu, Vector2 size, int samples)

@@ -24,9 +24,14 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => m_Gl.Uniform1(Find(name), value);
 
+    /// <summary>For a sampler, the texture unit that it reads.</summary>
+    public void Set(string name, int value) => m_Gl.Uniform1(Find(name), value);
+
     public void Set(string name, Vector2 value) => m_Gl.Uniform2(Find(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => m_Gl.Uniform3(Find(name), value.X, value.Y, value.Z);
+
+    public void Set(string name, Vector4 value) => m_Gl.Uniform4(Find(name), value.X, value.Y, value.Z, value.W);
 
     /// <summary>A matrix for row vectors arrives as the same one for column vectors.</summary>
     public void Set(string name, Matrix4x4 value) => m_Gl.UniformMatrix4(Find(name), 1, false, (float*)&value);

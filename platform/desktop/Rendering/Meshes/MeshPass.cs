@@ -40,7 +40,8 @@ internal sealed class MeshPass(Gpu gpu, MeshList list, RenderQuality quality)
         return seen;
     }
 
-    public void Draw(in Matrix4x4 viewProjection, in Lighting lighting, ShadowMap? shadows)
+    /// <param name="projectors">Laid over the solid meshes, before the see-through ones are drawn over them.</param>
+    public void Draw(in Matrix4x4 viewProjection, in Lighting lighting, ShadowMap? shadows, ProjectorPass? projectors = null)
     {
         var shader = shadows is null ? m_Plain : m_Shadowed;
         shader.Use();
@@ -55,6 +56,12 @@ internal sealed class MeshPass(Gpu gpu, MeshList list, RenderQuality quality)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
         Flush(m_Solid, solid: true);
+        if (projectors is not null)
+        {
+            projectors.Draw(viewProjection, m_View);
+            shader.Use();
+        }
+
         Flush(m_SeeThrough, solid: false);
     }
 

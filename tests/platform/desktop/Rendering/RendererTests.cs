@@ -121,6 +121,50 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AProjectorDarkensWhatLiesUnderTheOpaqueCastersThatItsCameraSees()
+    {
+        // The casters hang where only the projector's camera sees them, and throw no shadow from the sun.
+        int casters = Layers.Of("Casters"), ignored = Layers.Of("Ignored");
+        m_Camera.CullingMask = ~(1 << casters);
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        var projector = SceneObject.Create("Projector").Add(new Projector { Orthographic = true, Size = 25, Far = 150 });
+        (projector.Object.Position, projector.Object.Angles) = (new Vector3(0, 100, 0), new Vector3(90, 0, 0));
+        (projector.IgnoreLayers, projector.Material.Tint) = (1 << ignored, grey);
+        var cover = new RenderTexture(256, 256, depthBuffer: false, RenderTextureFormat.R8) { AntiAliasing = 1 };
+        projector.Material.SetTexture(Material.ShadowTexture, cover);
+        var camera = projector.Object.Add(new Camera { Size = 25, Far = 150, Target = cover, CullingMask = 1 << casters });
+        camera.Background = Color.Black;
+        camera.SetReplacementShader(new Shader("Silhouette").Fill("Opaque", Color.White), Material.RenderType);
+
+        MeshView Above(float x, float z, Color tint)
+        {
+            var caster = Cube(x, z, tint);
+            (caster.Object.Layer, caster.Object.Position) = (casters, new Vector3(x, 10, z));
+            return caster;
+        }
+
+        Above(-12, 0, s_Red);
+        Above(0, 0, s_Red).Material.SetTag(Material.RenderType, "Cutout");
+        Above(12, 0, s_Red.WithAlpha(0.5f));
+        Above(-12, 12, s_Red);
+        Above(-12, -12, s_Red);
+        foreach (var (z, layer) in new[] { (12, ignored), (-12, Layers.Default) })
+        {
+            var receiver = Cube(-12, z, s_Red);
+            (receiver.Object.Layer, receiver.Material.Unlit, receiver.Material.CastsShadow) = (layer, true, false);
+        }
+
+        var above = m_Camera.WorldToScreen(new Vector3(-12, 4, 12)).XY();
+        var darkened = m_Camera.WorldToScreen(new Vector3(-12, 4, -12)).XY();
+        Expect(
+            At(-12, 0, grey), At(0, 0, Color.White), At(12, 0, Color.White), At(-6, 0, Color.White),
+            (above, s_Red), (darkened, new Color(0.5f, 0, 0)));
+
+        projector.Enabled = false;
+        Expect(At(-12, 0, Color.White), (darkened, s_Red));
+    }
+
+    [WindowFact]
     public void ASteadyFrameTakesFewCallsAndNoMemory()
     {
         for (int i = 0; i < 100; i++)
