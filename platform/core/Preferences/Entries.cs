@@ -65,14 +65,11 @@ internal static class Entries
         return aside;
     }
 
-    private static EntryKind KindByAttributes(string path)
-    {
-        var entry = new FileInfo(path);
-        return !entry.Exists && !Directory.Exists(path) && entry.LinkTarget is null ? EntryKind.Nothing
-            : entry.LinkTarget is not null ? EntryKind.Other
-            : entry.Attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
-            : EntryKind.File;
-    }
+    private static EntryKind KindByAttributes(string path) =>
+        new FileInfo(path).LinkTarget is not null ? EntryKind.Other
+        : Directory.Exists(path) ? EntryKind.Folder
+        : File.Exists(path) ? EntryKind.File
+        : EntryKind.Nothing;
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat")]
     private static extern int LinkStatus([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);

@@ -70,17 +70,7 @@ public static class SaveFormat
     {
         foreach (var entry in root.GetProperty(name).EnumerateObject())
         {
-            // A name with half of a surrogate pair is no text, and one past the limit could not be written again.
-            string? key = null;
-            try
-            {
-                key = entry.Name.Length <= MaxTextLength ? entry.Name : null;
-            }
-            catch (InvalidOperationException)
-            {
-            }
-
-            if (key is null)
+            if (KeyOf(entry) is not { } key)
             {
                 EngineLog.Error($"A saved key among the {name} is no text that a save can hold; it is left out.");
                 continue;
@@ -95,6 +85,19 @@ public static class SaveFormat
                 string fault = exception is TooLongException ? "is longer than a save can hold" : $"does not belong among the {name}";
                 EngineLog.Error($"The saved value '{key}' {fault}; its default is used.");
             }
+        }
+    }
+
+    /// <summary>Null for a name with half of a surrogate pair, which is no text, or one too long to be written again.</summary>
+    private static string? KeyOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name.Length <= MaxTextLength ? entry.Name : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 
