@@ -89,32 +89,56 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [WindowFact]
-    public void OnAFullDiskTheGamePlaysOnSaysSoOnceAndSavesWhenItCan()
+    public void OnAFullDiskTheGamePlaysOnSaysSoOnceAndSavesWhenItCanAndSaysSoAgainWhenItFillsAnew()
     {
         File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(7));
-        var fullDisk = File.CreateSymbolicLink(m_Disk.Save + ".tmp", "/dev/full");
         using var game = Start();
-        game.WaitForLine("could not be saved");
-        Assert.Equal(SaveFolder.WithGold(7), File.ReadAllText(m_Disk.Save));
+        bool Told(int times) => game.Lines.Count(line => line.Contains("could not be saved")) == times;
+        using (var fullDisk = TroubledDisk.Full(game))
+        {
+            game.WaitUntil("three refused writes", () => fullDisk.Refusals >= 3);
+            Assert.True(Told(1));
+            Assert.Equal(SaveFolder.WithGold(7), File.ReadAllText(m_Disk.Save));
+        }
 
-        fullDisk.Delete();
         game.WaitUntil("a new save", () => PlayTime() > 0);
+        using (var fullAgain = TroubledDisk.Full(game))
+        {
+            game.WaitUntil("a second notice", () => Told(2) && fullAgain.Refusals >= 3);
+        }
 
         Assert.Equal(0, game.Stop());
-        Assert.Single(game.Lines, line => line.Contains("could not be saved"));
+        Assert.True(Told(2));
     }
 
     [WindowFact]
     public void ADiskThatStaysFullToTheEndIsNoSuccess()
     {
         File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(7));
-        File.CreateSymbolicLink(m_Disk.Save + ".tmp", "/dev/full");
         using var game = Start();
+        using var fullDisk = TroubledDisk.Full(game);
         game.WaitForLine("could not be saved");
 
         Assert.Equal(1, game.Stop());
         Assert.Contains(game.Lines, line => line.Contains("could not be saved when the game closed"));
         Assert.Equal(SaveFolder.WithGold(7), File.ReadAllText(m_Disk.Save));
+    }
+
+    [WindowFact]
+    public void ADiskThatStopsAnsweringIsToldAndCannotHoldUpTheEnd()
+    {
+        using var game = Start();
+        game.WaitUntil("a save", () => m_Disk.Read() is not null);
+        using (TroubledDisk.Hanging(game))
+        {
+            game.WaitForLine("has not finished writing");
+            Process.Start("kill", ["-s", "TERM", $"{game.Id}"]).WaitForExit();
+            game.WaitForLine("could not be saved when the game closed");
+        }
+
+        // Until the disk answers, the system keeps the process for the call that hangs; then it ends as it said.
+        Assert.Equal(1, game.WaitForExit());
+        Assert.NotNull(m_Disk.Read());
     }
 
     [WindowFact]

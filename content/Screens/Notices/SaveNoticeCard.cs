@@ -29,7 +29,8 @@ public static class SaveNoticeCard
         var content = Column(gap: 22,
             Icon(Icons.Attention, 110),
             Value(TextStyle.Body.Wrapped, TextWidth, text: Translate(KeyOf(notice))),
-            Value(TextStyle.Note.Wrapped, TextWidth, text: notice.Path),
+            // The system's own words, because the text above can only guess at the cause.
+            Value(TextStyle.Note.Wrapped, TextWidth, text: $"{notice.Path}\n{notice.Reason}".TrimEnd()),
             Slab(Colors.Buy, 260, ButtonHeight, Icon(Icons.Check, 52), Value(TextStyle.Bold, text: Translate("Save_OK")))
                 .With(dismiss));
         return engine.Scene.Add(root.With(

@@ -13,8 +13,11 @@ public sealed class PreferenceStore : IDisposable
     private readonly SaveWriter? m_Writer;
     private float m_SecondsToWrite = float.PositiveInfinity;
     private long? m_LastFrame;
+    private long m_WritesSeen;
+    private long m_SuccessesSeen;
     private bool m_FailureReported;
     private SaveNotice? m_LastWriteFailure;
+    private bool m_GaveUp;
     private bool m_Closed;
 
     /// <summary>A store that lives in memory only.</summary>
@@ -23,7 +26,10 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Takes over an open file, and what was loaded from it.</summary>
     public PreferenceStore(SaveFile file) : this(file.Loaded) => m_Writer = new SaveWriter(file);
 
-    /// <summary>Raised between frames for the first write that fails. The store goes on trying.</summary>
+    /// <summary>
+    /// Raised between frames when writing fails, or hangs, after it went well. The store goes on trying, and
+    /// says nothing more until a write has reached the disk again.
+    /// </summary>
     public event Action<SaveNotice>? WriteFailed;
 
     /// <summary>Keys that change every frame, and are in less of a hurry to reach the disk.</summary>
@@ -53,7 +59,17 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    public void SetString(string key, string value) => Set(m_Data.Strings, key, value);
+    public void SetString(string key, string value)
+    {
+        if (value.Length <= SaveFormat.MaxTextLength)
+        {
+            Set(m_Data.Strings, key, value);
+        }
+        else
+        {
+            EngineLog.Error($"The saved value '{key}' cannot hold {value.Length} characters.");
+        }
+    }
 
     public void Delete(string key)
     {
@@ -90,27 +106,37 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// The last write, when the game shuts down. Its failure is kept for <see cref="Close"/> instead of being
-    /// raised, because there is no later write that could mend it.
+    /// raised, because there is no later write that could mend it. A disk that does not answer is given a few
+    /// seconds, so that it cannot keep the game from ending.
     /// </summary>
     internal void Flush()
     {
-        if (m_Writer is null)
+        if (m_Writer is null || m_GaveUp)
         {
             return;
         }
 
-        m_Writer.WaitUntilIdle();
-        if (m_Writer.TakeFailure() is not null || float.IsFinite(m_SecondsToWrite))
+        if (float.IsFinite(m_SecondsToWrite))
         {
             Write();
-            m_Writer.WaitUntilIdle();
-            m_LastWriteFailure = m_Writer.TakeFailure();
         }
+
+        bool done = m_Writer.WaitUntilIdle(SaveWriter.Patience);
+        if (done && m_Writer.Outcome.Failure is not null)
+        {
+            // The disk may have come back since the last try.
+            Write();
+            done = m_Writer.WaitUntilIdle(SaveWriter.Patience);
+        }
+
+        m_GaveUp = !done;
+        m_LastWriteFailure = done ? m_Writer.Outcome.Failure : Hanging();
+        LogMovedAside();
     }
 
     internal void EndFrame(float seconds)
     {
-        CheckForFailure();
+        WatchWriter();
         m_SecondsToWrite -= MathF.Max(seconds, SecondsSinceLastFrame());
         if (m_SecondsToWrite <= 0)
         {
@@ -139,20 +165,51 @@ public sealed class PreferenceStore : IDisposable
 
     private void WriteWithin(float seconds) => m_SecondsToWrite = MathF.Min(m_SecondsToWrite, seconds);
 
-    private void CheckForFailure()
+    private void WatchWriter()
     {
-        if (m_Writer?.TakeFailure() is not { } failure)
+        if (m_Writer is null)
         {
             return;
         }
 
-        WriteWithin(WriteDelay);
+        LogMovedAside();
+        var (finished, succeeded, failure, hanging) = m_Writer.Outcome;
+        if (succeeded != m_SuccessesSeen)
+        {
+            // Writing has recovered, so that the next trouble is news again.
+            m_SuccessesSeen = succeeded;
+            m_FailureReported = false;
+        }
+
+        if (finished != m_WritesSeen)
+        {
+            m_WritesSeen = finished;
+            if (failure is not null)
+            {
+                WriteWithin(WriteDelay);
+                Report(failure);
+            }
+        }
+        else if (hanging)
+        {
+            // Like a failed write, though this one may still end, well or not.
+            Report(Hanging());
+        }
+    }
+
+    private void Report(SaveNotice failure)
+    {
         if (!m_FailureReported)
         {
             m_FailureReported = true;
             WriteFailed?.Invoke(failure);
         }
     }
+
+    private SaveNotice Hanging() =>
+        new(SaveTrouble.WriteFailed, m_Writer!.SavePath, $"The disk has not finished writing within {SaveWriter.Patience.TotalSeconds} seconds.");
+
+    private void LogMovedAside() => m_Writer?.TakeMovedAside().ForEach(EngineLog.Warning);
 
     private T Get<T>(Dictionary<string, T> values, string key, T fallback)
     {
@@ -171,6 +228,12 @@ public sealed class PreferenceStore : IDisposable
 
     private void Set<T>(Dictionary<string, T> values, string key, T value) where T : IEquatable<T>
     {
+        if (key.Length > SaveFormat.MaxTextLength)
+        {
+            EngineLog.Error($"A key of {key.Length} characters cannot be saved.");
+            return;
+        }
+
         if (!values.TryGetValue(key, out var old))
         {
             m_Data.Remove(key);

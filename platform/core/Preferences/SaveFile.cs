@@ -18,6 +18,8 @@ public sealed class SaveFile : IDisposable
 
     public string BackupPath => SavePath + ".bak";
 
+    private string TemporaryPath => SavePath + ".tmp";
+
     public SaveData Loaded { get; private set; } = new();
 
     /// <summary>Set when what was loaded is not the save as the player left it.</summary>
@@ -58,12 +60,24 @@ public sealed class SaveFile : IDisposable
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    internal void Write(ReadOnlySpan<byte> bytes)
+    /// <param name="movedAside">Gets a line to log for each thing that stood in the way and was moved aside.</param>
+    internal void Write(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        m_Lock.Acquire();
-        string temporary = SavePath + ".tmp";
+        m_Lock.Acquire(movedAside);
         BeforeStep?.Invoke(WriteStep.Create);
-        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+
+        // Made anew every time, so that nothing is written through a link or into a pipe that stands there. A folder
+        // cannot simply go, and may hold somebody's files.
+        if (Entries.KindOf(TemporaryPath) == EntryKind.Folder)
+        {
+            Entries.MoveOutOfTheWay(TemporaryPath, movedAside);
+        }
+        else
+        {
+            File.Delete(TemporaryPath);
+        }
+
+        using (var handle = File.OpenHandle(TemporaryPath, FileMode.CreateNew, FileAccess.Write))
         {
             BeforeStep?.Invoke(WriteStep.Write);
             RandomAccess.Write(handle, bytes, 0);
@@ -74,11 +88,17 @@ public sealed class SaveFile : IDisposable
         BeforeStep?.Invoke(WriteStep.Replace);
         if (File.Exists(SavePath))
         {
-            File.Replace(temporary, SavePath, BackupPath);
+            // Whatever else stands where the backup goes is replaced; only a folder would stop every write.
+            if (Entries.KindOf(BackupPath) == EntryKind.Folder)
+            {
+                Entries.MoveOutOfTheWay(BackupPath, movedAside);
+            }
+
+            File.Replace(TemporaryPath, SavePath, BackupPath);
         }
         else
         {
-            File.Move(temporary, SavePath, overwrite: true);
+            File.Move(TemporaryPath, SavePath, overwrite: true);
         }
 
         FolderFlush.Flush(Path.GetDirectoryName(SavePath)!);
@@ -86,17 +106,28 @@ public sealed class SaveFile : IDisposable
 
     private void Lock()
     {
+        List<string> movedAside = [];
         try
         {
-            m_Lock.Acquire();
+            m_Lock.Acquire(movedAside);
         }
         catch (Exception exception) when (SaveLock.IsTaken(exception))
         {
             throw new SaveRefusedException(new SaveNotice(SaveTrouble.InUse, SavePath));
         }
+        catch (UnauthorizedAccessException exception) when (Entries.KindOf(m_Lock.Path) == EntryKind.File)
+        {
+            // A lock file that is there but may not be opened could be held by a copy that runs as somebody else, and
+            // without the lock no write could ever be made.
+            throw new SaveRefusedException(new SaveNotice(SaveTrouble.Unreadable, m_Lock.Path, exception.Message));
+        }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
             // A folder that cannot be written is no reason not to play. Every write tries the lock again, and says so.
+        }
+        finally
+        {
+            movedAside.ForEach(EngineLog.Warning);
         }
     }
 
@@ -109,8 +140,9 @@ public sealed class SaveFile : IDisposable
             return;
         }
 
-        // Read both before moving either, so that a refusal leaves everything as it was.
-        var (backup, backupDamaged) = Read(BackupPath);
+        // Read both before moving either, so that a refusal leaves everything as it was. A folder where the backup
+        // goes is no backup, and would stop every write.
+        var (backup, backupDamaged) = Entries.KindOf(BackupPath) == EntryKind.Folder ? (null, true) : Read(BackupPath);
         string? backupAside = backupDamaged ? SetAside(BackupPath) : null;
         string? aside = saveDamaged ? SetAside(SavePath) : backupAside;
         if (backup is not null)
@@ -147,11 +179,9 @@ public sealed class SaveFile : IDisposable
 
     private static string SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
-            return aside;
+            return Entries.SetAside(path);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {

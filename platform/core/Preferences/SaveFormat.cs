@@ -8,7 +8,16 @@ namespace Kelvra;
 /// <summary>A save as JSON: <c>{"version":1,"ints":{},"floats":{},"strings":{}}</c>.</summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// The longest key or text that a save holds, in UTF-16 characters: well within what the writer can write, so
+    /// that whatever is read can be written again.
+    /// </summary>
+    public const int MaxTextLength = 100_000_000;
+
     private const int Version = 1;
+
+    // Nesting is no reason to refuse a whole save: a nested value is only one bad value among good ones.
+    private static readonly JsonDocumentOptions s_Reading = new() { MaxDepth = int.MaxValue };
 
     // Keys begin with "<Root>", which the default encoder would make unreadable.
     private static readonly JsonWriterOptions s_Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -32,7 +41,7 @@ public static class SaveFormat
         {
             // Text editors like to add a byte order mark.
             var mark = Encoding.UTF8.Preamble;
-            using var document = JsonDocument.Parse(bytes.Span.StartsWith(mark) ? bytes[mark.Length..] : bytes);
+            using var document = JsonDocument.Parse(bytes.Span.StartsWith(mark) ? bytes[mark.Length..] : bytes, s_Reading);
             var root = document.RootElement;
             // A version that is no whole number, such as 1e400, is damage: no newer game could read it either.
             return !root.GetProperty("version").TryGetInt32(out int version) ? null
@@ -52,7 +61,8 @@ public static class SaveFormat
         ReadSection(root, "ints", data.Ints, value => value.GetInt32());
         ReadSection(root, "floats", data.Floats, value =>
             value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException());
-        ReadSection(root, "strings", data.Strings, value => value.GetString() ?? throw new FormatException());
+        ReadSection(root, "strings", data.Strings, value =>
+            value.GetString() is { } text ? Holdable(text) : throw new FormatException());
         return data;
     }
 
@@ -60,16 +70,39 @@ public static class SaveFormat
     {
         foreach (var entry in root.GetProperty(name).EnumerateObject())
         {
+            if (KeyOf(entry) is not { } key)
+            {
+                EngineLog.Error($"A saved key among the {name} is no text that a save can hold; it is left out.");
+                continue;
+            }
+
             try
             {
-                into[entry.Name] = read(entry.Value);
+                into[key] = read(entry.Value);
             }
             catch (Exception exception) when (exception is FormatException or InvalidOperationException)
             {
-                EngineLog.Error($"The saved value '{entry.Name}' does not belong among the {name}; its default is used.");
+                string fault = exception is TooLongException ? "is longer than a save can hold" : $"does not belong among the {name}";
+                EngineLog.Error($"The saved value '{key}' {fault}; its default is used.");
             }
         }
     }
+
+    /// <summary>Null for a name with half of a surrogate pair, which is no text, or one too long to be written again.</summary>
+    private static string? KeyOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name.Length <= MaxTextLength ? entry.Name : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="TooLongException">The text could not be written again.</exception>
+    private static string Holdable(string text) => text.Length <= MaxTextLength ? text : throw new TooLongException();
 
     private static void WriteSection<T>(
         Utf8JsonWriter json, string name, Dictionary<string, T> values, Action<Utf8JsonWriter, T> write)
@@ -84,3 +117,6 @@ public static class SaveFormat
         json.WriteEndObject();
     }
 }
+
+/// <summary>A key or a text longer than a save can hold.</summary>
+internal sealed class TooLongException() : FormatException($"Longer than {SaveFormat.MaxTextLength} characters.");

@@ -36,6 +36,9 @@ public sealed class WindowedProgram : IDisposable
         m_Process.BeginErrorReadLine();
     }
 
+    /// <summary>The process's id, for tools that work on it from outside.</summary>
+    public int Id => m_Process.Id;
+
     /// <summary>Standard output and standard error so far.</summary>
     public IReadOnlyList<string> Lines => [.. m_Lines];
 

@@ -13,7 +13,8 @@ public sealed class NoticePictures : IPictureGroup
         select new Picture($"notices/{language}/{trouble}", shutter =>
         {
             using var run = new HeadlessRun(GameContent.Create(), new RunOptions { Language = language });
-            SaveNoticeCard.Show(new SaveNotice(trouble, "/home/somebody.with.a.long.name/.local/share/Tarqoon/save.json"));
+            SaveNoticeCard.Show(new SaveNotice(
+                trouble, "/home/somebody.with.a.long.name/.local/share/Tarqoon/save.json", "No space left on device"));
             run.Engine.Step(0, () => shutter(run.Engine));
         });
 }

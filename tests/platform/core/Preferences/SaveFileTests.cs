@@ -106,14 +106,86 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void OneBadValueIsLoggedAndHarmsNoOther()
     {
-        File.WriteAllText(m_Disk.Save, """
-            {"version":1,"ints":{"a":"x","b":1.5,"good":3},"floats":{"c":1e99},"strings":{"d":null,"e":"4"}}
+        string deep = new string('[', 1000) + new string(']', 1000);
+        File.WriteAllText(m_Disk.Save, $$$"""
+            {"version":1,"ints":{"a":"x","b":1.5,"good":3,"\ud800":4},"floats":{"c":1e99,"f":{{{deep}}}},"strings":{"d":null,"e":"4"}}
             """);
         using var stage = new TestStage();
         using var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
 
         Assert.Equal((9, 9, 3), (store.GetInt("a", 9), store.GetInt("e", 9), store.GetInt("good")));
-        Assert.Equal(["a", "b", "c", "d", "e"], stage.TakeErrors().Select(error => error.Split('\'')[1]));
+        Assert.Equal(["good", "e"], store.Keys);
+        Assert.Equal(["a", "b", "no text", "c", "f", "d", "e"],
+            stage.TakeErrors().Select(error => error.Contains('\'') ? error.Split('\'')[1] : "no text"));
+    }
+
+    [Fact]
+    public void ATextTooLongToBeWrittenAgainIsABadValueAndIsNeverTaken()
+    {
+        string longest = new('a', SaveFormat.MaxTextLength);
+        File.WriteAllText(m_Disk.Save, $$$"""{"version":1,"ints":{"gold":3},"floats":{},"strings":{"long":"{{{longest}}}b"}}""");
+        using var stage = new TestStage();
+        using (var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder)))
+        {
+            Assert.Equal((3, "none"), (store.GetInt("gold"), store.GetString("long", "none")));
+            store.SetString("longer", longest + "b");
+            store.SetInt(longest + "b", 1);
+            store.SetString("longest", longest);
+            store.SetInt("gold", 4);
+            Assert.Null(store.Close());
+        }
+
+        Assert.Equal(3, stage.TakeErrors().Count);
+        var saved = m_Disk.Read()!;
+        Assert.Equal((4, SaveFormat.MaxTextLength, 2), (saved.Ints["gold"], saved.Strings["longest"].Length, saved.Keys.Count()));
+    }
+
+    [Theory]
+    [InlineData(".tmp", "link")]
+    [InlineData(".tmp", "pipe")]
+    [InlineData(".tmp", "folder")]
+    [InlineData(".bak", "folder")]
+    [InlineData(".lock", "pipe")]
+    [InlineData(".lock", "folder")]
+    public void WhatStandsWhereTheGameWritesIsNeitherFollowedNorInTheWay(string suffix, string kind)
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        string path = m_Disk.Save + suffix;
+        string elsewhere = Path.Combine(m_Disk.DataHome, "elsewhere");
+        File.WriteAllText(elsewhere, "somebody's");
+        if (kind == "link")
+        {
+            File.CreateSymbolicLink(path, elsewhere);
+        }
+        else if (kind == "pipe")
+        {
+            Process.Start("mkfifo", path).WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "inside"), "kept");
+        }
+
+        using (var store = new PreferenceStore(SaveFile.Open(m_Disk.Folder)))
+        {
+            store.SetInt("gold", 2);
+            Assert.Null(store.Close());
+        }
+
+        Assert.Equal(2, m_Disk.Read()!.Ints["gold"]);
+        Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Backup));
+        Assert.Equal("somebody's", File.ReadAllText(elsewhere));
+        if (kind == "folder")
+        {
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".damaged-1", "inside")));
+        }
+
+        using (SaveFile.Open(m_Disk.Folder))
+        {
+            var second = Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder));
+            Assert.Equal(SaveTrouble.InUse, second.Notice.Trouble);
+        }
     }
 
     [Fact]
@@ -158,7 +230,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
         int failures = 0;
         var file = SaveFile.Open(m_Disk.Folder);
-        file.BeforeStep = step =>
+        Action<WriteStep> fullDisk = step =>
         {
             if (step == failing)
             {
@@ -166,6 +238,7 @@ public sealed class SaveFileTests : IDisposable
                 throw new IOException("The disk is full.");
             }
         };
+        file.BeforeStep = fullDisk;
         using var store = new PreferenceStore(file);
         using var stage = new TestStage(store: store);
         List<SaveNotice> notices = [];
@@ -183,6 +256,54 @@ public sealed class SaveFileTests : IDisposable
         file.BeforeStep = null;
         Assert.True(PlayUntil(() => m_Disk.Read()!.Ints["gold"] == 2));
         Assert.Equal("The disk is full.", Assert.Single(notices).Reason);
+
+        // Once writes have recovered, a new failure is news again.
+        file.BeforeStep = fullDisk;
+        store.SetInt("gold", 3);
+        Assert.True(PlayUntil(() => notices.Count == 2));
+        Assert.Equal(2, m_Disk.Read()!.Ints["gold"]);
+    }
+
+    [Fact]
+    public async Task AWriteThatHangsIsToldLikeAFailureAndCannotHoldUpTheClose()
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        using var disk = new ManualResetEventSlim();
+        var file = SaveFile.Open(m_Disk.Folder);
+        file.BeforeStep = step =>
+        {
+            if (step == WriteStep.Flush)
+            {
+                disk.Wait();
+            }
+        };
+        var store = new PreferenceStore(file);
+        var stage = new TestStage(store: store);
+        List<SaveNotice> notices = [];
+        store.WriteFailed += notices.Add;
+        store.SetInt("gold", 2);
+        store.Save();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Step();
+            return notices.Count > 0;
+        }, 60_000));
+        Assert.Contains("5 seconds", Assert.Single(notices).Reason);
+
+        store.SetInt("gold", 3);
+        var lost = await Task.Run(() =>
+        {
+            stage.Dispose();
+            return store.Close();
+        }).WaitAsync(TimeSpan.FromSeconds(60));
+        Assert.Equal(SaveTrouble.LostAtClose, lost?.Trouble);
+        Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Save));
+
+        // The write that hangs keeps the save to itself, as long as it might still end.
+        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
+        disk.Set();
+        Assert.True(SpinWait.SpinUntil(() => m_Disk.Read()?.Ints["gold"] == 2, 10_000));
+        Assert.True(SpinWait.SpinUntil(() => Record.Exception(() => SaveFile.Open(m_Disk.Folder).Dispose()) is null, 10_000));
     }
 
     [Fact]
