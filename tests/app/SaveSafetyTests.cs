@@ -146,34 +146,47 @@ public sealed class SaveSafetyTests : IDisposable
     {
         using var game = Start();
         game.WaitForLine(Playing);
+        float shown = Clocks()?.Play ?? float.NegativeInfinity;
         game.Hide();
-        var (firstTime, firstPlay) = NextWrite(game, after: DateTime.MinValue);
-        var (time, play) = NextWrite(game, after: firstTime.AddSeconds(7));
 
-        Assert.InRange((time - firstTime).TotalSeconds, 7, 10);
-        Assert.InRange((play - firstPlay) / (time - firstTime).TotalSeconds, 0.9, 1.1);
+        // Each save holds the game's two clocks of one frame: the seconds played, and the moment stamped for the
+        // length of the next break. The first save after the long first frame of play may come while the game makes
+        // up for it, when the play clock trails the stamp, so the span starts at the next. The stamp is renewed once
+        // a second and may trail its frame by as much; the span is long to make that small, and the save made at the
+        // end has both exact.
+        var first = NextWrite(game, after: shown);
+        List<(float Play, DateTime Stamp)> saves = [first, NextWrite(game, after: first.Play)];
+        while (saves[^1].Play < saves[1].Play + 30)
+        {
+            saves.Add(NextWrite(game, after: saves[^1].Play));
+        }
+
         Assert.Equal(0, game.Stop());
+        var (play, stamp) = Clocks()!.Value;
+        double speed = (play - saves[1].Play) / (stamp - saves[1].Stamp).TotalSeconds;
+        string seen = $"{string.Join(", ", saves.Select(save => $"{save.Play:F2} s at {save.Stamp:mm:ss.fff}"))}; "
+            + $"{play:F2} s at {stamp:mm:ss.fff} at the end: {speed:F3}× full speed";
+        Assert.True(saves.Zip(saves.Skip(1)).All(pair => pair.Second.Play - pair.First.Play <= 10), seen);
+        Assert.True(speed is >= 0.9 and <= 1.1, seen);
     }
 
     private WindowedProgram Start() => new("Tarqoon", ("XDG_DATA_HOME", m_Disk.DataHome));
 
     private float PlayTime() => m_Disk.Read()!.Floats.GetValueOrDefault("gamePlayTime");
 
-    /// <summary>When the save was next written after a moment, and the play time that it holds.</summary>
-    private (DateTime Time, float PlayTime) NextWrite(WindowedProgram game, DateTime after)
+    /// <summary>The seconds played and the moment stamped, in the save on the disk, once it has both.</summary>
+    private (float Play, DateTime Stamp)? Clocks() =>
+        m_Disk.Read() is { } save
+        && save.Floats.TryGetValue("gamePlayTime", out float play)
+        && save.Strings.TryGetValue("OfflineTime", out string? stamp)
+            ? (play, new DateTime(long.Parse(stamp)))
+            : null;
+
+    /// <summary>The clocks of the first save with more play in it than given.</summary>
+    private (float Play, DateTime Stamp) NextWrite(WindowedProgram game, float after)
     {
-        DateTime WrittenAt() => File.Exists(m_Disk.Save) ? File.GetLastWriteTimeUtc(m_Disk.Save) : DateTime.MinValue;
-        var since = WrittenAt() is var last && last > after ? last : after;
-        game.WaitUntil("a write", () => WrittenAt() > since);
-        while (true)
-        {
-            // Another write may come between reading the time and reading the save.
-            var time = WrittenAt();
-            float play = PlayTime();
-            if (WrittenAt() == time)
-            {
-                return (time, play);
-            }
-        }
+        (float Play, DateTime Stamp)? clocks = null;
+        game.WaitUntil($"a save with more than {after} s of play", () => (clocks = Clocks())?.Play > after);
+        return clocks!.Value;
     }
 }

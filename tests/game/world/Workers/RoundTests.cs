@@ -93,13 +93,20 @@ public sealed class RoundTests
     public void Each_car_upgrade_puts_more_cars_into_service_and_no_other_upgrade_does()
     {
         using var game = Play.From(Saves.InWorld(3));
+        static int InService() => Crew.Cars.Count(car => car.BindMonBehaviour.Unlock.ActiveSelf);
 
-        foreach (var upgrade in game.World.Upgrades)
+        var gained = game.World.Upgrades.Select(upgrade =>
         {
+            int before = InService();
             upgrade.GM_Complete();
             game.Step();
-            Assert.Equal(game.World.GetAllCustomerCount(), Crew.Cars.Count(car => car.BindMonBehaviour.Unlock.ActiveSelf));
-        }
+            return (upgrade.LevelType, Cars: InService() - before);
+        }).ToList();
+
+        // The third world's table sells three car upgrades of one car each.
+        Assert.Equal([1, 1, 1], gained.Where(gain => gain.LevelType == LevelType.AddCustom).Select(gain => gain.Cars));
+        Assert.All(gained.Where(gain => gain.LevelType != LevelType.AddCustom), gain => Assert.Equal(0, gain.Cars));
+        Assert.Equal(game.World.GetAllCustomerCount(), InService());
     }
 
     [Fact]
