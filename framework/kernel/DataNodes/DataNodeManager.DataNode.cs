@@ -8,11 +8,9 @@ public sealed partial class DataNodeManager
         private readonly List<DataNode> m_Childs = [];
 
         // A node may hold tens of thousands of children, one per saved record, so a search by name must not walk them.
-        private readonly Dictionary<string, DataNode> m_ChildsByName = [];
-        private readonly Dictionary<string, DataNode>.AlternateLookup<ReadOnlySpan<char>> m_ChildsBySpan;
+        // Most nodes hold a value and no children, and get no index.
+        private Dictionary<string, DataNode>? m_ChildsByName;
         private Variable? m_Data;
-
-        public DataNode() => m_ChildsBySpan = m_ChildsByName.GetAlternateLookup<ReadOnlySpan<char>>();
 
         public string Name { get; private set; } = "";
 
@@ -64,7 +62,7 @@ public sealed partial class DataNodeManager
 
             var added = Create(name.ToString(), this);
             m_Childs.Add(added);
-            m_ChildsByName.Add(added.Name, added);
+            (m_ChildsByName ??= []).Add(added.Name, added);
             return added;
         }
 
@@ -81,7 +79,7 @@ public sealed partial class DataNodeManager
             {
                 var child = m_Childs[index];
                 m_Childs.RemoveAt(index);
-                m_ChildsByName.Remove(child.Name);
+                m_ChildsByName!.Remove(child.Name);
                 ReferencePool.Release(child);
             }
         }
@@ -97,6 +95,7 @@ public sealed partial class DataNodeManager
         public void Clear()
         {
             SetData(null);
+
             // From the end, so that nothing has to move up.
             while (m_Childs.Count > 0)
             {
@@ -122,7 +121,9 @@ public sealed partial class DataNodeManager
                 throw new GameFrameException(fault);
             }
 
-            return m_ChildsBySpan.TryGetValue(name, out var child) ? child : null;
+            return m_ChildsByName is not null && m_ChildsByName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var child)
+                ? child
+                : null;
         }
     }
 }
