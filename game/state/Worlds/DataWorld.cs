@@ -37,9 +37,10 @@ public sealed class DataWorld : GameData
     }
 
     /// <summary>
-    /// More than play can make. A hire comes from a gift, gifts come at most once a minute, and a hire stays only until
-    /// its box has been opened and its time has run out; so even a whole day of play in which every gift is a hire and
-    /// no box is opened leaves one per gift.
+    /// The longest list of hires that play makes. A hire comes from a gift, gifts come at most once a minute of play,
+    /// and a hire goes once its box has been opened and its time has run out, while one whose box stays shut stays for
+    /// good: a whole day of play in which every gift is a hire and no box is opened makes this many. A longer list
+    /// comes from a damaged save.
     /// </summary>
     public static int MostSpecialHires =>
         (int)(TimeSpan.FromDays(1).TotalSeconds / Math.Max(1, Lauch.App.FlyGoldIntervalTime));
