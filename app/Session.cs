@@ -39,6 +39,15 @@ internal static class Session
     public static void Tell(SaveNotice notice) =>
         PlayerNotice.Show(Title, SaveNoticeCard.Describe(notice), inBox: !OperatingSystem.IsLinux());
 
+    /// <summary>The end of the road when the display has gone: the process will not come back to the caller.</summary>
+    private static void CloseStore(PreferenceStore store)
+    {
+        if (store.Close() is { } lost)
+        {
+            Tell(lost);
+        }
+    }
+
     private static void Print(SaveNotice? notice)
     {
         if (notice is not null)
@@ -67,6 +76,7 @@ internal static class Session
             Language = SystemLocale.Language,
         };
         using var engine = new Engine(host, GameContent.Create());
+        window.DisplayLost += () => CloseStore(store);
         start(engine);
         window.Run(engine);
         return true;

@@ -73,8 +73,37 @@ public sealed unsafe class DesktopWindow : IDisposable
         m_Surface.Gpu.Gl.Finish();
     }
 
+    /// <summary>
+    /// Raised when the display has gone under the running game, after the engine has shut down and saved, just before
+    /// the process ends with code 1: the host's last chance to finish the save and say what became of it.
+    /// </summary>
+    public event Action? DisplayLost;
+
     /// <summary>Returns when the game quits, the window is closed or the process is asked to stop.</summary>
     public void Run(Engine engine)
+    {
+        DisplayLoss.Watch(() =>
+        {
+            engine.Dispose();
+            DisplayLost?.Invoke();
+        });
+        try
+        {
+            Loop(engine);
+        }
+        finally
+        {
+            DisplayLoss.StopWatching();
+        }
+    }
+
+    public void Dispose()
+    {
+        m_Surface.Dispose();
+        m_Signals.Dispose();
+    }
+
+    private void Loop(Engine engine)
     {
         var events = new WindowEvents(Window, engine);
         var pacer = new FramePacer(m_Surface.Gpu.IsSoftware);
@@ -99,12 +128,6 @@ public sealed unsafe class DesktopWindow : IDisposable
 
             Rest(pacer.NextFrame - clock.Elapsed, attention);
         }
-    }
-
-    public void Dispose()
-    {
-        m_Surface.Dispose();
-        m_Signals.Dispose();
     }
 
     private static void Rest(TimeSpan time, Attention attention)

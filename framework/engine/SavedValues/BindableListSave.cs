@@ -34,6 +34,21 @@ public sealed class BindableListSave<T> : BindableSave<List<T>>
         Commit();
     }
 
+    /// <summary>
+    /// Removes in one pass every item that matches, asking once for each, and then writes the key once; when nothing
+    /// matches, the key is left as it was and nobody is notified. Returns how many went.
+    /// </summary>
+    public int RemoveAll(Predicate<T> match)
+    {
+        int removed = Value.RemoveAll(match);
+        if (removed > 0)
+        {
+            Commit();
+        }
+
+        return removed;
+    }
+
     public override void Clear()
     {
         base.Clear();

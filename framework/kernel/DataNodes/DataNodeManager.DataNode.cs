@@ -6,6 +6,10 @@ public sealed partial class DataNodeManager
     private sealed class DataNode : IDataNode, IReference
     {
         private readonly List<DataNode> m_Childs = [];
+
+        // A node may hold tens of thousands of children, one per saved record, so a search by name must not walk them.
+        // Most nodes hold a value and no children, and get no index.
+        private Dictionary<string, DataNode>? m_ChildsByName;
         private Variable? m_Data;
 
         public string Name { get; private set; } = "";
@@ -43,21 +47,23 @@ public sealed partial class DataNodeManager
 
         public bool HasChild(int index) => index >= 0 && index < m_Childs.Count;
 
-        public bool HasChild(string name) => IndexOf(name) >= 0;
+        public bool HasChild(string name) => Find(name) is not null;
 
         public IDataNode? GetChild(int index) => HasChild(index) ? m_Childs[index] : null;
 
-        public IDataNode? GetChild(ReadOnlySpan<char> name) => GetChild(IndexOf(name));
+        public IDataNode? GetChild(ReadOnlySpan<char> name) => Find(name);
 
         public IDataNode GetOrAddChild(ReadOnlySpan<char> name)
         {
-            if (GetChild(IndexOf(name, "Name of data node is invalid.")) is { } child)
+            if (Find(name, "Name of data node is invalid.") is { } child)
             {
                 return child;
             }
 
-            m_Childs.Add(Create(name.ToString(), this));
-            return m_Childs[^1];
+            var added = Create(name.ToString(), this);
+            m_Childs.Add(added);
+            (m_ChildsByName ??= []).Add(added.Name, added);
+            return added;
         }
 
         public IDataNode[] GetAllChild() => [.. m_Childs];
@@ -73,18 +79,27 @@ public sealed partial class DataNodeManager
             {
                 var child = m_Childs[index];
                 m_Childs.RemoveAt(index);
+                m_ChildsByName!.Remove(child.Name);
                 ReferencePool.Release(child);
             }
         }
 
-        public void RemoveChild(string name) => RemoveChild(IndexOf(name));
+        public void RemoveChild(string name)
+        {
+            if (Find(name) is { } child)
+            {
+                RemoveChild(m_Childs.IndexOf(child));
+            }
+        }
 
         public void Clear()
         {
             SetData(null);
+
+            // From the end, so that nothing has to move up.
             while (m_Childs.Count > 0)
             {
-                RemoveChild(0);
+                RemoveChild(m_Childs.Count - 1);
             }
         }
 
@@ -99,22 +114,16 @@ public sealed partial class DataNodeManager
             Parent = null;
         }
 
-        private int IndexOf(ReadOnlySpan<char> name, string fault = "Name is invalid.")
+        private DataNode? Find(ReadOnlySpan<char> name, string fault = "Name is invalid.")
         {
             if (name.IsEmpty || name.ContainsAny(PathSplitSeparator))
             {
                 throw new GameFrameException(fault);
             }
 
-            for (int i = 0; i < m_Childs.Count; i++)
-            {
-                if (name.SequenceEqual(m_Childs[i].Name))
-                {
-                    return i;
-                }
-            }
-
-            return -1;
+            return m_ChildsByName is not null && m_ChildsByName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var child)
+                ? child
+                : null;
         }
     }
 }

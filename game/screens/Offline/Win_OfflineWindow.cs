@@ -85,9 +85,24 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
         }
     }
 
+    protected override void OnClose()
+    {
+        EndTimeAway();
+        base.OnClose();
+    }
+
+    /// <summary>From now on the game counts as played again, so that a later start offers only the time after it.</summary>
+    private static void EndTimeAway()
+    {
+        Lauch.OffLine.AddStartAction(static () => true);
+        Lauch.OffLine.RefreshLastLoginTime();
+    }
+
     private void Collect(double ratio)
     {
+        // In the same frame as the gold, so that no save holds the one without the other.
         Lauch.World.WorldInfo.GoldData.AddCount(money * ratio);
+        EndTimeAway();
 
         // An ad that reports late must not pay a second time.
         money = 0;

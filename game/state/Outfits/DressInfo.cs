@@ -94,10 +94,7 @@ public sealed class DressInfo : DataNodeVariable
     private static BindableListSave<int> ReadEffects(string key)
     {
         var effects = BindableListSave<int>.Create(key);
-        foreach (int effect in effects.Value.FindAll(number => number == 0 || !Enum.IsDefined((ItemEffect)number)))
-        {
-            SaveRepair.Remove(effects, effect);
-        }
+        SaveRepair.RemoveAll(effects, number => number == 0 || !Enum.IsDefined((ItemEffect)number));
 
         return effects;
     }

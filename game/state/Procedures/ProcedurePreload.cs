@@ -86,6 +86,8 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         Lauch.UI.OpenUIForm<UIEffect>();
         if (Lauch.OffLine.OfflineSec > LongestUnpaidSeconds && Lauch.World.GetProduceSpeedSec() > 0)
         {
+            // Until the player has taken the time away, it stays on offer to the next start, whatever ends this one.
+            Lauch.OffLine.AddStartAction(static () => false);
             Lauch.UI.OpenUIForm<Win_OfflineWindow>();
         }
 

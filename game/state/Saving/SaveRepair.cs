@@ -35,15 +35,33 @@ public static class SaveRepair
     public static BindableListSave<string> ReadKeys(string key, Predicate<string> isValid)
     {
         var saved = BindableListSave<string>.Create(key);
-        foreach (string entry in saved.Value.ToArray())
-        {
-            if (!isValid(entry) || saved.IndexOf(entry) != saved.Value.LastIndexOf(entry))
-            {
-                Remove(saved, entry);
-            }
-        }
-
+        HashSet<string> seen = new(saved.Value.Count);
+        RemoveAll(saved, entry => !isValid(entry) || !seen.Add(entry));
         return saved;
+    }
+
+    /// <summary>Drops the entries that match, with one line in the log however many there are.</summary>
+    public static void RemoveAll<T>(BindableListSave<T> saved, Predicate<T> isBad)
+    {
+        T? example = default;
+        int dropped = 0;
+        saved.RemoveAll(entry =>
+        {
+            if (!isBad(entry))
+            {
+                return false;
+            }
+
+            example = dropped == 0 ? entry : example;
+            dropped++;
+            return true;
+        });
+
+        if (dropped > 0)
+        {
+            Log.Warning($"Saved list '{saved.SaveKey}' cannot hold '{example}'"
+                + (dropped > 1 ? $" and {dropped - 1} more entries like it; they are dropped." : "; the entry is dropped."));
+        }
     }
 
     public static bool IsFarAhead(long ticks) => ticks > 0 && ticks - Time.LocalNow.Ticks > LongestWait.Ticks;
@@ -52,11 +70,5 @@ public static class SaveRepair
     {
         Log.Warning($"Saved value '{saved.SaveKey}' cannot be '{saved.Value}'; it is now '{value}'.");
         saved.Value = value;
-    }
-
-    public static void Remove<T>(BindableListSave<T> saved, T entry)
-    {
-        Log.Warning($"Saved list '{saved.SaveKey}' cannot hold '{entry}'; the entry is dropped.");
-        saved.RemoveValue(entry);
     }
 }

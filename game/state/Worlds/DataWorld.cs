@@ -6,6 +6,9 @@ public sealed class DataWorld : GameData
     public const string CurrentWorldKey = "Tarqoon_CurrentWorldID";
     private const int TipSecondsOfIncome = 5;
 
+    private static readonly string[] s_HireValues =
+        [ConstClassValue.UnlockStr, ConstClassValue.SpecialHireStartTime, ConstClassValue.SpecialHireDuraion];
+
     public BindableIntSave CurrentWorldID { get; private set; } = null!;
 
     public WorldInfo WorldInfo { get; private set; } = null!;
@@ -29,8 +32,18 @@ public sealed class DataWorld : GameData
         CurrentWorldID = SaveRepair.ReadInt(CurrentWorldKey, 1, min: 1, max: int.MaxValue / 2);
         ForeverBoost = BindableBoolSave.Create(nameof(ForeverBoost), false);
         SpecialHireKeyList = SaveRepair.ReadKeys(ConstClassValue.SpecialHireListKey, key => long.TryParse(key, out _));
+        KeepTheNewestHires(MostSpecialHires);
         InitWorldInfo();
     }
+
+    /// <summary>
+    /// The longest list of hires that play makes. A hire comes from a gift, gifts come at most once a minute of play,
+    /// and a hire goes once its box has been opened and its time has run out, while one whose box stays shut stays for
+    /// good: a whole day of play in which every gift is a hire and no box is opened makes this many. A longer list
+    /// comes from a damaged save.
+    /// </summary>
+    public static int MostSpecialHires =>
+        (int)(TimeSpan.FromDays(1).TotalSeconds / Math.Max(1, Lauch.App.FlyGoldIntervalTime));
 
     /// <summary>The current world's income per second.</summary>
     public double GetProduceSpeedSec() => WorldInfo.GetProduceSpeedSec();
@@ -85,6 +98,36 @@ public sealed class DataWorld : GameData
         {
             CheckSpecialHireExpire(SpecialHireInfo.Create(SpecialHireKeyList[i], SpecialHireInfo.DefaultDuration));
         }
+    }
+
+    /// <summary>Each hire is a worker or a box in the world, so a damaged save must not bring thousands of them.</summary>
+    private void KeepTheNewestHires(int most)
+    {
+        int excess = SpecialHireKeyList.Value.Count - most;
+        if (excess <= 0)
+        {
+            return;
+        }
+
+        Log.Error($"Saved list '{ConstClassValue.SpecialHireListKey}' holds {most + excess} hires, more than play can "
+            + $"make; only the newest {most} are kept.");
+        int seen = 0;
+        SpecialHireKeyList.RemoveAll(key =>
+        {
+            if (seen++ >= excess)
+            {
+                return false;
+            }
+
+            // What the dropped hires had saved would otherwise stay in the save for ever.
+            string node = $"{Lauch.DataNode.Root.FullName}.{string.Format(ConstClassValue.SpecialHireKey, key)}";
+            foreach (string value in s_HireValues)
+            {
+                Lauch.Setting.RemoveSetting($"{node}.{value}");
+            }
+
+            return true;
+        });
     }
 
     private void SetNextWorld()

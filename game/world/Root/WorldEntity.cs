@@ -95,6 +95,7 @@ public sealed partial class WorldEntity : EntiyLogicBindBehaviour<WorldBind>
     {
         base.OnHide(isShutdown, userData);
         Data = Pooled.Release(Data);
+        StopWaitingForHire();
         miningSiteBindsList.Clear();
         m_Lines.Clear();
         m_Cars.Clear();

@@ -77,6 +77,30 @@ public class SavedStateTests
         Assert.Equal(3, Lauch.PlayerData.GetCount(GoodType.NoAdTick));
     }
 
+    [Fact]
+    public void Long_damaged_lists_are_mended_at_once_with_a_line_each_and_a_hire_list_is_cut_to_what_play_can_make()
+    {
+        const int many = 40_000;
+        const string effects = "<Root>.DressKey_1_0.DressEffect";
+        const int most = 24 * 60;
+        string[] hires = [.. Enumerable.Range(1, most + many).Select(number => number.ToString())];
+        string Saved(string hire) => $"<Root>.SpecialHire_{hire}.SpecialHireStartTime";
+        using var game = StateStage.FromSave(
+            ("DressKeyList", string.Join(';', Enumerable.Range(0, many).Select(number => $"{number}_9").Append("1_0").Append("1_0"))),
+            ("<Root>.DressKey_1_0.DressIcon", 2),
+            (effects, string.Join(';', Enumerable.Range(0, many).Select(number => number % 2 == 0 ? "1" : "0"))),
+            ("SpecialHireList", string.Join(';', hires.Append("x").Append(hires[^1]))),
+            (Saved(hires[0]), "5"),
+            (Saved(hires[^1]), "5"));
+
+        Assert.Equal(("1_0", "1;1;1"), (game.Store.GetString("DressKeyList"), game.Store.GetString(effects)[..5]));
+        Assert.Equal(hires[^most..], Lauch.World.SpecialHireKeyList.Value);
+        Assert.Equal((false, true), (game.Store.HasKey(Saved(hires[0])), game.Store.HasKey(Saved(hires[^1]))));
+        Assert.Contains("only the newest 1440", Assert.Single(game.TakeErrors()));
+        Assert.All(new[] { "DressKeyList", effects, "SpecialHireList" }, key =>
+            Assert.Single(game.Log, line => line.Contains($"'{key}'") && line.Contains("dropped")));
+    }
+
     [Theory]
     [InlineData("DressKey_2_0")]
     [InlineData("DressKey_1_0")]

@@ -82,6 +82,9 @@ public sealed class WindowedProgram : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Destroys the window from outside, as another program may; no program hears that as a request.</summary>
+    public void DestroyWindow() => Xdotool("windowclose", Window);
+
     /// <summary>Sends a signal by its name, such as "TERM", and returns the exit code.</summary>
     public int Stop(string signal = "TERM")
     {

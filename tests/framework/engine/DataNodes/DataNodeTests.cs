@@ -37,6 +37,9 @@ public sealed class DataNodeTests
         nodes.RemoveNode("Line");
         Assert.Null(second.SelfDataNode);
         Assert.Equal(0, level.Value);
+        Assert.Equal((1, 1), (nodes.GetData<VarInt32>("Other").Value, nodes.Root.ChildCount));
+        Assert.Null(nodes.GetNode("Line"));
+        Assert.Same(DataNodeVariable.Create<Record>("Line").SelfDataNode, nodes.GetNode("Line"));
     }
 
     private sealed class Record : DataNodeVariable

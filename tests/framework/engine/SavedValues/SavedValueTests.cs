@@ -106,8 +106,9 @@ public sealed class SavedValueTests : IDisposable
         list[0] = -3;
         list.RemoveValue(9);
         Assert.Throws<IndexOutOfRangeException>(() => list[2] = 0);
-        Assert.Equal(["1;2", "-3;2", "-3;2"], written);
-        Assert.Equal([-3, 2], BindableListSave<int>.Create(Key).Value);
+        Assert.Equal((0, 1), (list.RemoveAll(item => item > 5), list.RemoveAll(item => item < 0)));
+        Assert.Equal(["1;2", "-3;2", "-3;2", "2"], written);
+        Assert.Equal([2], BindableListSave<int>.Create(Key).Value);
         Store.SetString(Key, "");
         Assert.Empty(BindableListSave<int>.Create(Key, [1]).Value);
     }

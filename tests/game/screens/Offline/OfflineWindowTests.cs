@@ -64,6 +64,26 @@ public class OfflineWindowTests
         Assert.Equal((0, 12), (game.Gold, DiamondsHeld));
     }
 
+    [Fact]
+    public void TheTimeAwayIsOfferedAgainUntilItIsTaken()
+    {
+        using var game = Returning(1800);
+        string lastPlayed = SavedTime(game);
+        game.Run(5);
+        Assert.Equal(lastPlayed, SavedTime(game));
+
+        using var again = game.Restart();
+        Assert.Equal(1805, Lauch.OffLine.OfflineSec);
+        again.Run(2);
+        again.Press("btnClose");
+        Assert.InRange(Time.LocalNow.Ticks - long.Parse(SavedTime(again)), 0, TimeSpan.TicksPerSecond / 10);
+
+        using var after = again.Restart(away: Seconds(30));
+        Assert.Null(after.Form<Win_OfflineWindow>());
+        after.Run(2);
+        Assert.InRange(Time.LocalNow.Ticks - long.Parse(SavedTime(after)), 0, TimeSpan.TicksPerSecond);
+    }
+
     [Theory]
     [InlineData(60, true, false)]
     [InlineData(61, true, true)]
@@ -73,6 +93,8 @@ public class OfflineWindowTests
         using var game = Play.From(InWorld(1, earns ? LineWithNoSeat : Gold(0), Away(Seconds(seconds))));
         Assert.Equal(opens, game.Form<Win_OfflineWindow>() is not null);
     }
+
+    private static string SavedTime(Play game) => game.Engine.Store.GetString(DataOffLine.OffLineKey);
 
     /// <summary>It counts as income, but no delivery changes the gold during a test.</summary>
     private static void LineWithNoSeat(WorldInfo world) => world.Produces[0].ProduceUnlockData.UnlockPassGold();

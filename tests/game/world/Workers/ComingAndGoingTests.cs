@@ -129,6 +129,29 @@ public sealed class ComingAndGoingTests
         Assert.True(Assert.Single(Shown.All<UnlockServeBoxEntity>()).Data.IsSpecial);
     }
 
+    [Fact]
+    public void Special_hires_that_wait_take_turns_in_one_box()
+    {
+        using var game = Play.From(Saves.InWorld(1, Saves.FirstSeatOpen));
+        Crew.OfferSpecialHire(seconds: 60);
+        Crew.OfferSpecialHire(seconds: 60);
+        Crew.OfferSpecialHire(seconds: 60);
+        game.Run(1);
+        Assert.Equal(1, WaitingBoxes());
+
+        game.TapHireBox();
+        game.RunUntil(() => Crew.Workers.Count(worker => worker.IsSpecial) == 1 && WaitingBoxes() == 1, within: Seconds(3));
+
+        // The open box stands over the next one until it has let its worker out.
+        game.RunUntil(() => Shown.All<UnlockServeBoxEntity>().Count == 1, within: Seconds(10));
+        game.TapHireBox();
+        game.RunUntil(() => Crew.Workers.Count(worker => worker.IsSpecial) == 2 && WaitingBoxes() == 1, within: Seconds(3));
+
+        using var later = game.Restart();
+        Assert.Equal(1, WaitingBoxes());
+        Assert.Equal(3, Lauch.World.SpecialHireKeyList.Value.Count);
+    }
+
     private static ServeCharacterEntity OpenSpecialHire(Play game, float seconds)
     {
         Crew.OfferSpecialHire(seconds);
@@ -136,6 +159,9 @@ public sealed class ComingAndGoingTests
         game.RunUntil(() => Crew.Workers.Exists(worker => worker.IsSpecial), within: Seconds(3));
         return Crew.Workers.Single(worker => worker.IsSpecial);
     }
+
+    private static int WaitingBoxes() =>
+        Shown.All<UnlockServeBoxEntity>().Count(box => !box.Data.BoxUnlockInfo.UnlockData.IsUnlock.Value);
 
     private static void ChangeWorld(Play game)
     {
