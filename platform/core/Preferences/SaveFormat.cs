@@ -16,8 +16,9 @@ public static class SaveFormat
 
     private const int Version = 1;
 
-    // Nesting is no reason to refuse a whole save: a nested value is only one bad value among good ones.
-    private static readonly JsonDocumentOptions s_Reading = new() { MaxDepth = int.MaxValue };
+    // A nested value is only one bad value among good ones, but the parse slows with the square of the depth: a few
+    // thousand levels read in a blink, while millions would freeze the start. Deeper than this, the file is damaged.
+    private static readonly JsonDocumentOptions s_Reading = new() { MaxDepth = 10_000 };
 
     // Keys begin with "<Root>", which the default encoder would make unreadable.
     private static readonly JsonWriterOptions s_Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
