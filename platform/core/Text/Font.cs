@@ -13,7 +13,8 @@ public sealed class Font(params FontFace[] faces)
 
     /// <summary>False if any character of the text would show as the sign for a missing one.</summary>
     public bool CanShow(string text) =>
-        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || faces.Any(face => face.Has(rune)));
+        text.EnumerateRunes().All(rune =>
+            Rune.IsControl(rune) || rune.Value == Label.BreakMark || faces.Any(face => face.Has(rune)));
 
     internal Glyph GlyphOf(Rune rune) => m_Glyphs.GetOrAdd(rune, static (rune, faces) => Find(rune, faces), faces);
 

@@ -15,6 +15,9 @@ public abstract partial class Label(bool rich) : Graphic
     /// <summary>From one line to the next, in ems.</summary>
     public const float LineHeight = 1.2f;
 
+    /// <summary>Lets a wrapped line end after it where none could otherwise, as inside a path; it takes no room.</summary>
+    public const char BreakMark = '\u200B';
+
     private TextLayout? m_Layout;
     private Vector2? m_LaidOutFor;
     private float m_ShownSize;

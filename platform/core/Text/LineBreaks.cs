@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Kelvra;
 
-/// <summary>Where a line may end: after a space or hyphen, or beside a Chinese character unless that strands a mark.</summary>
+/// <summary>
+/// Where a line may end: after a space, a hyphen or a <see cref="Label.BreakMark"/>, or beside a Chinese character
+/// unless that strands a mark.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、：；！？）》」』】”’…％,.:;!?)%";
@@ -10,7 +13,7 @@ internal static class LineBreaks
 
     public static bool AllowedBetween(Rune before, Rune after) =>
         after.Value != ' '
-        && (before.Value == ' '
+        && (before.Value is ' ' or Label.BreakMark
             || (before.Value == '-' && Rune.IsLetter(after))
             || ((IsWide(before) || IsWide(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)));
 

@@ -15,6 +15,8 @@ internal sealed class TextLayout
     private const float LetterGapShare = 0.25f;
     private const float WordGapShare = 0.8f;
 
+    private static readonly Glyph s_NoRoom = new(null, 1, 0, 0);
+
     private readonly List<Letter> m_Letters = [];
     private readonly List<TextLine> m_Lines = [];
     private readonly Stack<Color> m_Colors = new();
@@ -43,7 +45,11 @@ internal sealed class TextLayout
 
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            if (rune.Value == '\n' || !Rune.IsControl(rune))
+            if (rune.Value == Label.BreakMark)
+            {
+                m_Letters.Add(new Letter(rune, s_NoRoom, 0, null));
+            }
+            else if (rune.Value == '\n' || !Rune.IsControl(rune))
             {
                 var glyph = font.GlyphOf(rune);
                 float advance = glyph.Advance + outline * (glyph.Shape is null ? WordGapShare : LetterGapShare);

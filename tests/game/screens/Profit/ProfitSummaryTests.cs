@@ -16,13 +16,13 @@ public class ProfitSummaryTests
 
         game.Press("btn_Profit");
         game.Step(2);
-        Assert.Equal("Total profit x18.1", Title(game));
+        Assert.Equal("Total Profit x18.1", Title(game));
         Assert.Equal(["+81%", "x200%", "x500%", "x200%"], Rows(game).Select(row => row.lb_profit.text));
         Assert.Equal(["Gold Boost (1:02:05)", "Mega Boost (00:30)", "Rush Hour (01:30)"], Names(game).Skip(1));
 
         game.Clock.Advance(TimeSpan.FromSeconds(60));
         game.Step(2);
-        Assert.Equal("Total profit x3.62", Title(game));
+        Assert.Equal("Total Profit x3.62", Title(game));
         Assert.Equal(["Gold Boost (1:01:05)", "Rush Hour (00:30)"], Names(game).Skip(1));
     }
 

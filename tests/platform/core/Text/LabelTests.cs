@@ -10,6 +10,8 @@ public sealed class LabelTests : CanvasStage
     [InlineData("工人开车去矿山", "工人开", 3, false)]
     [InlineData("工人开车，去矿山", "车，去矿", 3, false)]
     [InlineData("mmmmm", "mmm", 2, true)]
+    [InlineData("/home/\u200Bnobody/\u200Bsave.json", "/home/nobody/", 2, false)]
+    [InlineData("/home/nobody/save.json", "/home/nobody/", 2, true)]
     public void ItWrapsWhereALineMayEnd(string text, string widest, int lines, bool overflows)
     {
         var label = Write(text, width: Write(widest).PreferredWidth);
@@ -17,6 +19,16 @@ public sealed class LabelTests : CanvasStage
 
         Assert.Equal((1 + (lines - 1) * Label.LineHeight) * label.FontSize, label.TextSize.Y, 0.01f);
         Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Fact]
+    public void ABreakMarkTakesNoRoomAndShowsNothing()
+    {
+        var label = Write($"save{Label.BreakMark}.json");
+        var marked = (label.PreferredWidth, Draw().Length);
+
+        label.Text = "save.json";
+        Assert.Equal(marked, (label.PreferredWidth, Draw().Length));
     }
 
     [Fact]
@@ -47,7 +59,7 @@ public sealed class LabelTests : CanvasStage
     [Fact]
     public void TheFontFallsBackToChinese()
     {
-        Assert.True(Fonts.Main.CanShow("Lv.3 ×2\n金币，升级！"));
+        Assert.True(Fonts.Main.CanShow($"Lv.3 ×2\n金币，升级！{Label.BreakMark}"));
         Assert.False(Fonts.Main.CanShow("ก"));
     }
 }
