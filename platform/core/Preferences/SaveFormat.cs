@@ -72,7 +72,7 @@ public static class SaveFormat
         // Only the keys of a damaged section are lost; the rest of the save is as good as it was.
         if (!root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
         {
-            string fault = section.ValueKind == JsonValueKind.Undefined ? "missing" : $"{section.ValueKind}, not keys with values";
+            string fault = section.ValueKind == JsonValueKind.Undefined ? "missing" : $"not keys with values ({section.ValueKind})";
             EngineLog.Error($"The save's {name} are {fault}; each of them takes its default.");
             return;
         }
