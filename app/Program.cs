@@ -3,7 +3,7 @@ using Tarqoon.App;
 try
 {
     var file = SaveFile.Open(SaveFile.FolderFor(Session.Title));
-    using var store = new PreferenceStore(file);
+    using var store = new PreferenceStore(file, TimeProvider.System);
     bool played = Session.Play(store, file.Notice);
     if (store.Close() is { } lost)
     {

@@ -21,7 +21,7 @@ internal static class Session
                 SaveNoticeCard.Show(notice);
             }
 
-            store.WriteFailed += failure =>
+            store.Troubled += failure =>
             {
                 Print(failure);
                 SaveNoticeCard.Show(failure);

@@ -133,12 +133,28 @@ public sealed class SaveSafetyTests : IDisposable
         {
             game.WaitForLine("has not finished writing");
             Process.Start("kill", ["-s", "TERM", $"{game.Id}"]).WaitForExit();
-            game.WaitForLine("could not be saved when the game closed");
+            game.WaitForLine("could not be saved when the game closed: the disk did not answer");
         }
 
         // Until the disk answers, the system keeps the process for the call that hangs; then it ends as it said.
         Assert.Equal(1, game.WaitForExit());
         Assert.NotNull(m_Disk.Read());
+    }
+
+    [WindowFact]
+    public void ADiskThatIsOnlySlowStillTakesTheLastChangesAtTheEnd()
+    {
+        using var game = Start();
+        game.WaitUntil("a save", () => m_Disk.Read() is not null);
+        using var slowDisk = TroubledDisk.Slow(game);
+
+        // Writes come faster than such a disk takes them, so one is under way when the game is told to end.
+        game.WaitUntil("two slow writes", () => slowDisk.Delays >= 4);
+        float before = PlayTime();
+
+        Assert.Equal(0, game.Stop());
+        Assert.True(PlayTime() > before);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("could not be saved"));
     }
 
     [WindowFact]

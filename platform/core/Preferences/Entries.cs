@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kelvra;
 
@@ -14,6 +15,8 @@ internal static class Entries
     private const int TypeMask = 0xF000;
     private const int FileType = 0x8000;
     private const int FolderType = 0x4000;
+    private const int DeviceOffset = 88;
+    private const int NodeOffset = 104;
 
     public static EntryKind KindOf(string path)
     {
@@ -24,7 +27,8 @@ internal static class Entries
 
         try
         {
-            // The runtime's own portable stat, the one behind FileInfo: the same layout on every Unix, the mode second.
+            // The runtime's own portable stat, the one behind FileInfo: the same layout on every Unix, the mode second,
+            // the device and the node further on.
             byte[] status = new byte[256];
             if (LinkStatus(path, status) != 0)
             {
@@ -41,6 +45,32 @@ internal static class Entries
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             return KindByAttributes(path);
+        }
+    }
+
+    /// <summary>
+    /// Whether an open file is still the one at its path. It is not once it, or a folder above it, has been deleted
+    /// or moved away, though it stays open; and whatever stands at the path since then is another file.
+    /// </summary>
+    public static bool IsAt(SafeFileHandle file, string path)
+    {
+        // Windows lets nobody delete or move a folder that holds an open file.
+        if (OperatingSystem.IsWindows())
+        {
+            return true;
+        }
+
+        try
+        {
+            byte[] open = new byte[256];
+            byte[] named = new byte[256];
+            return OpenStatus(file, open) == 0 && LinkStatus(path, named) == 0
+                && open.AsSpan(DeviceOffset, 8).SequenceEqual(named.AsSpan(DeviceOffset, 8))
+                && open.AsSpan(NodeOffset, 8).SequenceEqual(named.AsSpan(NodeOffset, 8));
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return true;
         }
     }
 
@@ -73,4 +103,7 @@ internal static class Entries
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat")]
     private static extern int LinkStatus([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
+    private static extern int OpenStatus(SafeFileHandle file, [Out] byte[] status);
 }

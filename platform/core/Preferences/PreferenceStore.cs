@@ -15,22 +15,26 @@ public sealed class PreferenceStore : IDisposable
     private long? m_LastFrame;
     private long m_WritesSeen;
     private long m_SuccessesSeen;
+    private long m_RemakesSeen;
     private bool m_FailureReported;
     private SaveNotice? m_LastWriteFailure;
     private bool m_GaveUp;
+    private bool m_Flushed;
     private bool m_Closed;
 
     /// <summary>A store that lives in memory only.</summary>
     public PreferenceStore(SaveData? data = null) => m_Data = data ?? new SaveData();
 
     /// <summary>Takes over an open file, and what was loaded from it.</summary>
-    public PreferenceStore(SaveFile file) : this(file.Loaded) => m_Writer = new SaveWriter(file);
+    /// <param name="clock">The host's clock, by which a write that takes too long is given up; none for the real one.</param>
+    public PreferenceStore(SaveFile file, TimeProvider? clock = null) : this(file.Loaded) => m_Writer = new SaveWriter(file, clock);
 
     /// <summary>
-    /// Raised between frames when writing fails, or hangs, after it went well. The store goes on trying, and
-    /// says nothing more until a write has reached the disk again.
+    /// Raised between frames when the player must hear of the save: when writing fails, or hangs, after it went
+    /// well, the store goes on trying and says nothing more until a write has reached the disk again; and each time
+    /// the folder has been made again.
     /// </summary>
-    public event Action<SaveNotice>? WriteFailed;
+    public event Action<SaveNotice>? Troubled;
 
     /// <summary>Keys that change every frame, and are in less of a hurry to reach the disk.</summary>
     public HashSet<string> ClockKeys { get; } = [];
@@ -99,7 +103,8 @@ public sealed class PreferenceStore : IDisposable
         m_Closed = true;
         Flush();
         m_Writer?.Dispose();
-        return m_LastWriteFailure is { } failure ? failure with { Trouble = SaveTrouble.LostAtClose } : null;
+        var trouble = m_LastWriteFailure?.Trouble == SaveTrouble.NoAnswer ? SaveTrouble.NoAnswerAtClose : SaveTrouble.LostAtClose;
+        return m_LastWriteFailure is { } failure ? failure with { Trouble = trouble } : null;
     }
 
     public void Dispose() => Close();
@@ -111,27 +116,23 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     internal void Flush()
     {
-        if (m_Writer is null || m_GaveUp)
+        if (m_Writer is null || m_GaveUp || m_Flushed)
         {
             return;
         }
 
-        if (float.IsFinite(m_SecondsToWrite))
-        {
-            Write();
-        }
-
-        bool done = m_Writer.WaitUntilIdle(SaveWriter.Patience);
-        if (done && m_Writer.Outcome.Failure is not null)
-        {
-            // The disk may have come back since the last try.
-            Write();
-            done = m_Writer.WaitUntilIdle(SaveWriter.Patience);
-        }
-
+        // Always a write of its own, though nothing may have changed since the last: the folder may have been taken
+        // away since, or the last write may have failed on a disk that has come back.
+        m_Flushed = true;
+        m_SecondsToWrite = float.PositiveInfinity;
+        bool done = m_Writer.WaitFor(m_Writer.Submit(m_Data));
         m_GaveUp = !done;
         m_LastWriteFailure = done ? m_Writer.Outcome.Failure : Hanging();
         LogMovedAside();
+        if (done && TakeRemade())
+        {
+            EngineLog.Warning(Remade().Reason);
+        }
     }
 
     internal void EndFrame(float seconds)
@@ -150,6 +151,14 @@ public sealed class PreferenceStore : IDisposable
         m_Writer?.Submit(m_Data);
     }
 
+    /// <summary>Whether a write has made the folder again since the last call.</summary>
+    private bool TakeRemade()
+    {
+        long remade = m_Writer!.Outcome.Remade;
+        (bool news, m_RemakesSeen) = (remade != m_RemakesSeen, remade);
+        return news;
+    }
+
     /// <summary>
     /// By the host's clock, which goes on where frame time is cut short: in frames that come slowly, a change would
     /// otherwise wait for several times its delay.
@@ -163,7 +172,11 @@ public sealed class PreferenceStore : IDisposable
         return seconds;
     }
 
-    private void WriteWithin(float seconds) => m_SecondsToWrite = MathF.Min(m_SecondsToWrite, seconds);
+    private void WriteWithin(float seconds)
+    {
+        m_SecondsToWrite = MathF.Min(m_SecondsToWrite, seconds);
+        m_Flushed = false;
+    }
 
     private void WatchWriter()
     {
@@ -173,7 +186,12 @@ public sealed class PreferenceStore : IDisposable
         }
 
         LogMovedAside();
-        var (finished, succeeded, failure, hanging) = m_Writer.Outcome;
+        if (TakeRemade())
+        {
+            Troubled?.Invoke(Remade());
+        }
+
+        var (finished, succeeded, _, failure, hanging) = m_Writer.Outcome;
         if (succeeded != m_SuccessesSeen)
         {
             // Writing has recovered, so that the next trouble is news again.
@@ -202,12 +220,15 @@ public sealed class PreferenceStore : IDisposable
         if (!m_FailureReported)
         {
             m_FailureReported = true;
-            WriteFailed?.Invoke(failure);
+            Troubled?.Invoke(failure);
         }
     }
 
     private SaveNotice Hanging() =>
-        new(SaveTrouble.WriteFailed, m_Writer!.SavePath, $"The disk has not finished writing within {SaveWriter.Patience.TotalSeconds} seconds.");
+        new(SaveTrouble.NoAnswer, m_Writer!.SavePath, $"The disk has not finished writing within {SaveWriter.Patience.TotalSeconds} seconds.");
+
+    private SaveNotice Remade() =>
+        new(SaveTrouble.FolderRemade, m_Writer!.SavePath, "The save's folder was gone, and has been made again with the whole save in it.");
 
     private void LogMovedAside() => m_Writer?.TakeMovedAside().ForEach(EngineLog.Warning);
 

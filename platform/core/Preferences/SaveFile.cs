@@ -34,10 +34,16 @@ public sealed class SaveFile : IDisposable
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
         string data = OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData)
             : OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Application Support")
-            : Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } chosen ? chosen
-            : Path.Combine(home, ".local", "share");
+            : DataHome(Environment.GetEnvironmentVariable("XDG_DATA_HOME"), home);
         return Path.GetFullPath(Path.Combine(data, game));
     }
+
+    /// <summary>
+    /// Where a Linux user's data goes. A relative path is ignored, as the base-directory rules say: the save would
+    /// follow the working folder, and seem to vanish when the game is started from another.
+    /// </summary>
+    public static string DataHome(string? chosen, string home) =>
+        chosen is { Length: > 0 } && Path.IsPathFullyQualified(chosen) ? chosen : Path.Combine(home, ".local", "share");
 
     /// <exception cref="SaveRefusedException">The save is in use, of a newer version, or cannot be read.</exception>
     public static SaveFile Open(string folder)
@@ -61,9 +67,29 @@ public sealed class SaveFile : IDisposable
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <param name="movedAside">Gets a line to log for each thing that stood in the way and was moved aside.</param>
-    internal void Write(ReadOnlySpan<byte> bytes, List<string> movedAside)
+    /// <returns>
+    /// True when the folder had been deleted or moved away, as a clean-up tool or a sync client may do, and has been
+    /// made again with this save and the lock in it.
+    /// </returns>
+    internal bool Write(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        m_Lock.Acquire(movedAside);
+        bool remade = m_Lock.Acquire(movedAside);
+        try
+        {
+            WriteInPlace(bytes, movedAside);
+        }
+        catch (Exception) when (!remade && m_Lock.IsLost)
+        {
+            // Taken away in the middle of the write.
+            remade = m_Lock.Acquire(movedAside);
+            WriteInPlace(bytes, movedAside);
+        }
+
+        return remade;
+    }
+
+    private void WriteInPlace(ReadOnlySpan<byte> bytes, List<string> movedAside)
+    {
         BeforeStep?.Invoke(WriteStep.Create);
 
         // Made anew every time, so that nothing is written through a link or into a pipe that stands there. A folder

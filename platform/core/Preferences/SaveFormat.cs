@@ -34,7 +34,7 @@ public static class SaveFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Null for bytes that are no save. A single bad value is logged and left out.</summary>
+    /// <summary>Null for bytes that are no save. A single bad value, or section, is logged and left out.</summary>
     /// <exception cref="NotSupportedException">The save is of a newer version.</exception>
     public static SaveData? Read(ReadOnlyMemory<byte> bytes)
     {
@@ -69,7 +69,15 @@ public static class SaveFormat
 
     private static void ReadSection<T>(JsonElement root, string name, Dictionary<string, T> into, Func<JsonElement, T> read)
     {
-        foreach (var entry in root.GetProperty(name).EnumerateObject())
+        // Only the keys of a damaged section are lost; the rest of the save is as good as it was.
+        if (!root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
+        {
+            string fault = section.ValueKind == JsonValueKind.Undefined ? "missing" : $"not keys with values ({section.ValueKind})";
+            EngineLog.Error($"The save's {name} are {fault}; each of them takes its default.");
+            return;
+        }
+
+        foreach (var entry in section.EnumerateObject())
         {
             if (KeyOf(entry) is not { } key)
             {

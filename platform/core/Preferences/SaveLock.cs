@@ -7,6 +7,7 @@ namespace Kelvra;
 internal sealed class SaveLock(string path) : IDisposable
 {
     private FileStream? m_Held;
+    private bool m_Lost;
 
     public string Path => path;
 
@@ -15,14 +16,24 @@ internal sealed class SaveLock(string path) : IDisposable
 
     public static bool IsTaken(Exception exception) => exception is IOException && exception.HResult == TakenCode;
 
+    /// <summary>
+    /// The locked file has been deleted or moved away, alone or with its folder, while it was held: the lock no
+    /// longer keeps anybody off the save, and a second copy could start beside this one.
+    /// </summary>
+    public bool IsLost => m_Lost || (m_Held is not null && !Entries.IsAt(m_Held.SafeFileHandle, path));
+
     /// <param name="movedAside">Gets a line to log for what stood in the lock's place and was moved away.</param>
-    public void Acquire(List<string> movedAside)
+    /// <returns>True when a lost lock has been taken again, in a folder made anew where it had gone.</returns>
+    public bool Acquire(List<string> movedAside)
     {
-        if (m_Held is not null)
+        m_Lost = IsLost;
+        if (m_Held is not null && !m_Lost)
         {
-            return;
+            return false;
         }
 
+        m_Held?.Dispose();
+        m_Held = null;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
 
         // The game only ever locks a plain file of its own, so nobody holds the lock on anything else; and opening a
@@ -33,6 +44,8 @@ internal sealed class SaveLock(string path) : IDisposable
         }
 
         m_Held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        (bool retaken, m_Lost) = (m_Lost, false);
+        return retaken;
     }
 
     public void Dispose() => m_Held?.Dispose();

@@ -9,11 +9,21 @@ public enum SaveTrouble
     StartedAnew,
     NewerVersion,
     Unreadable,
+    /// <summary>Another copy of the game holds the save: at the start, or since the folder was taken away.</summary>
     InUse,
     WriteFailed,
 
+    /// <summary>A write has not finished in time, and the disk is taken not to answer.</summary>
+    NoAnswer,
+
+    /// <summary>The folder had been deleted or moved away; it has been made again with the whole save in it.</summary>
+    FolderRemade,
+
     /// <summary>The last changes could not be written when the game closed; the save from before them is whole.</summary>
     LostAtClose,
+
+    /// <summary>The disk did not answer the last write when the game closed; the save from before it is whole.</summary>
+    NoAnswerAtClose,
 }
 
 /// <summary>Something about the save that the player must be told, and the file that it concerns.</summary>

@@ -10,8 +10,8 @@ internal sealed class SaveWriter : IDisposable
 
     private readonly object m_Gate = new();
     private readonly SaveFile m_File;
+    private readonly TimeProvider? m_Clock;
     private readonly Thread m_Thread;
-    private readonly ManualResetEventSlim m_Idle = new(initialState: true);
     private readonly ArrayBufferWriter<byte> m_Bytes = new();
     private readonly List<string> m_MovedAside = [];
     private SaveData m_Waiting = new();
@@ -19,14 +19,17 @@ internal sealed class SaveWriter : IDisposable
     private long m_Submitted;
     private long m_Finished;
     private long m_Succeeded;
+    private long m_Remade;
     private SaveNotice? m_Failure;
     private long? m_Writing;
     private bool m_Hanging;
     private bool m_Closed;
 
-    public SaveWriter(SaveFile file)
+    /// <param name="clock">Times the disk's patience; none for the real clock.</param>
+    public SaveWriter(SaveFile file, TimeProvider? clock)
     {
         m_File = file;
+        m_Clock = clock;
         m_Thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
         m_Thread.Start();
     }
@@ -34,33 +37,56 @@ internal sealed class SaveWriter : IDisposable
     public string SavePath => m_File.SavePath;
 
     /// <summary>
-    /// How many writes have ended, and how many of them reached the disk; why the last one failed, if it did; and
-    /// whether the write under way has taken longer than the disk should.
+    /// How many writes have ended, how many of them reached the disk, and how many made the folder again; why the
+    /// last one failed, if it did; and whether the write under way has taken longer than the disk should.
     /// </summary>
-    public (long Finished, long Succeeded, SaveNotice? Failure, bool Hanging) Outcome
+    public (long Finished, long Succeeded, long Remade, SaveNotice? Failure, bool Hanging) Outcome
     {
         get
         {
             lock (m_Gate)
             {
-                return (m_Finished, m_Succeeded, m_Failure, m_Hanging);
+                return (m_Finished, m_Succeeded, m_Remade, m_Failure, m_Hanging);
             }
         }
     }
 
-    public void Submit(SaveData data)
+    /// <summary>Takes the place of a snapshot still waiting, if there is one.</summary>
+    /// <returns>The write's number, to wait for.</returns>
+    public long Submit(SaveData data)
     {
         lock (m_Gate)
         {
             data.CopyTo(m_Waiting);
             m_Submitted++;
-            m_Idle.Reset();
             Monitor.PulseAll(m_Gate);
+            return m_Submitted;
         }
     }
 
-    /// <summary>False when what was submitted has not all been written within that time.</summary>
-    public bool WaitUntilIdle(TimeSpan patience) => m_Idle.Wait(patience);
+    /// <summary>
+    /// Waits until a write has ended, or until the write under way has taken longer than the disk should. Each
+    /// write's patience counts from its own start, so that on a slow disk the last one has as long as any other,
+    /// however long the one before it took.
+    /// </summary>
+    /// <returns>False when the disk has not answered.</returns>
+    public bool WaitFor(long write)
+    {
+        lock (m_Gate)
+        {
+            while (m_Finished < write)
+            {
+                if (m_Hanging)
+                {
+                    return false;
+                }
+
+                Monitor.Wait(m_Gate);
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>What the writes so far found in their way and moved aside, to be logged.</summary>
     public List<string> TakeMovedAside()
@@ -83,7 +109,7 @@ internal sealed class SaveWriter : IDisposable
         lock (m_Gate)
         {
             m_Closed = true;
-            idle = m_Idle.IsSet;
+            idle = m_Finished == m_Submitted;
             Monitor.PulseAll(m_Gate);
         }
 
@@ -97,12 +123,14 @@ internal sealed class SaveWriter : IDisposable
     {
         while (TakeNext() is { } ticket)
         {
-            // By the real clock, since a disk that does not answer keeps the player waiting in real time.
+            // By the host's clock, since a disk that does not answer keeps the player waiting in real time.
             SaveNotice? failure;
+            bool remade;
             List<string> moved;
-            using (new Timer(WriteTakesLong, ticket, Patience, Timeout.InfiniteTimeSpan))
+            using (m_Clock?.CreateTimer(WriteTakesLong, ticket, Patience, Timeout.InfiniteTimeSpan)
+                ?? new Timer(WriteTakesLong, ticket, Patience, Timeout.InfiniteTimeSpan))
             {
-                (failure, moved) = Write();
+                (failure, remade, moved) = Write();
             }
 
             lock (m_Gate)
@@ -111,12 +139,10 @@ internal sealed class SaveWriter : IDisposable
                 m_Hanging = false;
                 m_Finished = ticket;
                 m_Succeeded += failure is null ? 1 : 0;
+                m_Remade += remade ? 1 : 0;
                 m_Failure = failure;
                 m_MovedAside.AddRange(moved);
-                if (m_Finished == m_Submitted)
-                {
-                    m_Idle.Set();
-                }
+                Monitor.PulseAll(m_Gate);
             }
         }
 
@@ -144,23 +170,25 @@ internal sealed class SaveWriter : IDisposable
         {
             // A timer may fire late, for a write that has ended since.
             m_Hanging |= m_Writing == (long)ticket!;
+            Monitor.PulseAll(m_Gate);
         }
     }
 
-    private (SaveNotice? Failure, List<string> Moved) Write()
+    private (SaveNotice? Failure, bool Remade, List<string> Moved) Write()
     {
         List<string> moved = [];
         try
         {
             m_Bytes.ResetWrittenCount();
             SaveFormat.Write(m_Taken, m_Bytes);
-            m_File.Write(m_Bytes.WrittenSpan, moved);
-            return (null, moved);
+            return (null, m_File.Write(m_Bytes.WrittenSpan, moved), moved);
         }
         catch (Exception exception)
         {
-            // Whatever went wrong, an exception that left this thread would end the game.
-            return (new SaveNotice(SaveTrouble.WriteFailed, m_File.SavePath, exception.Message), moved);
+            // Whatever went wrong, an exception that left this thread would end the game. A lock taken by another
+            // copy means that the folder was taken away, and that copy started in the new one before this wrote.
+            var trouble = SaveLock.IsTaken(exception) ? SaveTrouble.InUse : SaveTrouble.WriteFailed;
+            return (new SaveNotice(trouble, m_File.SavePath, exception.Message), false, moved);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tests.Platform;
 
@@ -60,7 +61,6 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\0\u0001garbage", false)]
     [InlineData("[1]", false)]
     [InlineData("""{"version":"1","ints":{},"floats":{},"strings":{}}""", true)]
-    [InlineData("""{"version":1,"ints":[],"floats":{},"strings":{}}""", true)]
     [InlineData("""{"version":1e400,"ints":{},"floats":{},"strings":{}}""", false)]
     [InlineData("""{"version":1.5,"ints":{},"floats":{},"strings":{}}""", false)]
     public void ADamagedSaveIsSetAsideAndTheGameGoesOn(string damaged, bool hasBackup)
@@ -117,6 +117,41 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(["good", "e"], store.Keys);
         Assert.Equal(["a", "b", "no text", "c", "f", "d", "e"],
             stage.TakeErrors().Select(error => error.Contains('\'') ? error.Split('\'')[1] : "no text"));
+    }
+
+    [Theory]
+    [InlineData("ints", null)]
+    [InlineData("ints", "null")]
+    [InlineData("floats", "[]")]
+    [InlineData("floats", "[{\"time\":9}]")]
+    [InlineData("strings", "\"name\"")]
+    [InlineData("strings", "7")]
+    public void ADamagedSectionLosesOnlyItsOwnKeys(string section, string? damaged)
+    {
+        Dictionary<string, string> sections = new()
+        {
+            ["ints"] = """{"gold":3}""",
+            ["floats"] = """{"time":1.5}""",
+            ["strings"] = """{"name":"Ann"}""",
+        };
+        sections.Remove(section);
+        if (damaged is not null)
+        {
+            sections[section] = damaged;
+        }
+
+        File.WriteAllText(m_Disk.Save, $$"""{"version":1,{{string.Join(',', sections.Select(pair => $"\"{pair.Key}\":{pair.Value}"))}}}""");
+        using var stage = new TestStage();
+        var file = SaveFile.Open(m_Disk.Folder);
+        using var store = new PreferenceStore(file);
+
+        Dictionary<string, object> kept = new() { ["ints"] = 3, ["floats"] = 1.5f, ["strings"] = "Ann" };
+        kept[section] = section switch { "ints" => -1, "floats" => -1f, _ => "none" };
+        object[] read = [store.GetInt("gold", -1), store.GetFloat("time", -1), store.GetString("name", "none")];
+        Assert.Equal(kept.Values, read);
+        Assert.Null(file.Notice);
+        Assert.False(File.Exists(m_Disk.Save + ".damaged-1"));
+        Assert.Contains($"The save's {section} are", Assert.Single(stage.TakeErrors()));
     }
 
     [Fact]
@@ -242,7 +277,7 @@ public sealed class SaveFileTests : IDisposable
         using var store = new PreferenceStore(file);
         using var stage = new TestStage(store: store);
         List<SaveNotice> notices = [];
-        store.WriteFailed += notices.Add;
+        store.Troubled += notices.Add;
         bool PlayUntil(Func<bool> done) => SpinWait.SpinUntil(() =>
         {
             stage.Run(1);
@@ -277,10 +312,11 @@ public sealed class SaveFileTests : IDisposable
                 disk.Wait();
             }
         };
-        var store = new PreferenceStore(file);
-        var stage = new TestStage(store: store);
+        var clock = RunOptions.NewClock();
+        var store = new PreferenceStore(file, clock);
+        var stage = new TestStage(store: store, clock: clock);
         List<SaveNotice> notices = [];
-        store.WriteFailed += notices.Add;
+        store.Troubled += notices.Add;
         store.SetInt("gold", 2);
         store.Save();
         Assert.True(SpinWait.SpinUntil(() =>
@@ -288,7 +324,7 @@ public sealed class SaveFileTests : IDisposable
             stage.Step();
             return notices.Count > 0;
         }, 60_000));
-        Assert.Contains("5 seconds", Assert.Single(notices).Reason);
+        Assert.Equal((SaveTrouble.NoAnswer, true), (notices.Single().Trouble, notices.Single().Reason.Contains("5 seconds")));
 
         store.SetInt("gold", 3);
         var lost = await Task.Run(() =>
@@ -296,7 +332,7 @@ public sealed class SaveFileTests : IDisposable
             stage.Dispose();
             return store.Close();
         }).WaitAsync(TimeSpan.FromSeconds(60));
-        Assert.Equal(SaveTrouble.LostAtClose, lost?.Trouble);
+        Assert.Equal(SaveTrouble.NoAnswerAtClose, lost?.Trouble);
         Assert.Equal(SaveFolder.WithGold(1), File.ReadAllText(m_Disk.Save));
 
         // The write that hangs keeps the save to itself, as long as it might still end.
@@ -313,7 +349,7 @@ public sealed class SaveFileTests : IDisposable
         var file = SaveFile.Open(m_Disk.Folder);
         var store = new PreferenceStore(file);
         List<SaveNotice> raised = [];
-        store.WriteFailed += raised.Add;
+        store.Troubled += raised.Add;
         using (var stage = new TestStage(store: store))
         {
             store.SetInt("gold", 2);
