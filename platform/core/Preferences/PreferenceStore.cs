@@ -191,6 +191,12 @@ public sealed class PreferenceStore : IDisposable
             Troubled?.Invoke(Remade());
         }
 
+        if (m_Writer.TakeLockLost())
+        {
+            // The folder has gone: the write makes it again, with the lock.
+            WriteWithin(0);
+        }
+
         var (finished, succeeded, _, failure, hanging) = m_Writer.Outcome;
         if (succeeded != m_SuccessesSeen)
         {

@@ -62,6 +62,9 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>Whether the lock's file has gone, with or without its folder; safe to ask from any thread.</summary>
+    internal bool LockSeemsLost => m_Lock.SeemsLost();
+
     public void Dispose() => m_Lock.Dispose();
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

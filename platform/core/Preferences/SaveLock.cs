@@ -22,6 +22,22 @@ internal sealed class SaveLock(string path) : IDisposable
     /// </summary>
     public bool IsLost => m_Lost || (m_Held is not null && !Entries.IsAt(m_Held.SafeFileHandle, path));
 
+    /// <summary>
+    /// <see cref="IsLost"/> for a thread other than the one that writes: it may find the lock in the middle of being
+    /// taken again, and then takes it for held.
+    /// </summary>
+    public bool SeemsLost()
+    {
+        try
+        {
+            return m_Held is { } held && !Entries.IsAt(held.SafeFileHandle, path);
+        }
+        catch (ObjectDisposedException)
+        {
+            return false;
+        }
+    }
+
     /// <param name="movedAside">Gets a line to log for what stood in the lock's place and was moved away.</param>
     /// <returns>True when a lost lock has been taken again, in a folder made anew where it had gone.</returns>
     public bool Acquire(List<string> movedAside)

@@ -12,6 +12,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly SaveFile m_File;
     private readonly TimeProvider? m_Clock;
     private readonly Thread m_Thread;
+    private readonly LockWatch m_Watch;
     private readonly ArrayBufferWriter<byte> m_Bytes = new();
     private readonly List<string> m_MovedAside = [];
     private SaveData m_Waiting = new();
@@ -30,9 +31,13 @@ internal sealed class SaveWriter : IDisposable
     {
         m_File = file;
         m_Clock = clock;
+        m_Watch = new LockWatch(file, clock);
         m_Thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
         m_Thread.Start();
     }
+
+    /// <summary>True once for each time that the save's lock was found gone.</summary>
+    public bool TakeLockLost() => m_Watch.TakeLost();
 
     public string SavePath => m_File.SavePath;
 
@@ -105,6 +110,7 @@ internal sealed class SaveWriter : IDisposable
     /// </summary>
     public void Dispose()
     {
+        m_Watch.Dispose();
         bool idle;
         lock (m_Gate)
         {

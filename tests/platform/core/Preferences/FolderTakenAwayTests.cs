@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tarqoon.Tests.Platform;
 
 /// <summary>The save's folder deleted or moved away while the game runs, as a clean-up tool or a sync client may.</summary>
@@ -5,13 +7,16 @@ public sealed class FolderTakenAwayTests : IDisposable
 {
     private readonly SaveFolder m_Disk = new();
     private readonly List<SaveNotice> m_Notices = [];
+
+    /// <summary>Paces the store's look for a lost lock, which no test but one lets come.</summary>
+    private readonly FakeTimeProvider m_Clock = new();
     private readonly PreferenceStore m_Store;
     private readonly TestStage m_Stage;
 
     public FolderTakenAwayTests()
     {
         File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
-        m_Store = new PreferenceStore(SaveFile.Open(m_Disk.Folder));
+        m_Store = new PreferenceStore(SaveFile.Open(m_Disk.Folder), m_Clock);
         m_Store.Troubled += m_Notices.Add;
         m_Stage = new TestStage(store: m_Store);
         m_Store.SetFloat("time", 2.5f);
@@ -55,6 +60,18 @@ public sealed class FolderTakenAwayTests : IDisposable
         Assert.Null(m_Store.Close());
         AssertWhole();
         Assert.Contains(m_Stage.Log, line => line.Contains("made again"));
+    }
+
+    [Fact]
+    public void TheLockIsTakenAgainThoughNothingChanges()
+    {
+        TakeAway(moved: false);
+        m_Clock.Advance(TimeSpan.FromSeconds(1));
+        PlayUntil(() => m_Notices.Count > 0);
+
+        Assert.Equal(SaveTrouble.FolderRemade, Assert.Single(m_Notices).Trouble);
+        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
+        AssertWhole();
     }
 
     [Fact]
