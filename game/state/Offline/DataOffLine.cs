@@ -21,6 +21,9 @@ public sealed class DataOffLine : GameData
     /// <summary>UTC ticks of the frame before this one, where a sleep began.</summary>
     private long? m_LastFrameTicks;
 
+    /// <summary>A sleep is on offer, whose window waits for the player to close the one in front.</summary>
+    private bool m_IsOfferWaiting;
+
     /// <summary>Whole seconds of the break on offer; negative when the clock was set back.</summary>
     public long OfflineSec { get; private set; }
 
@@ -58,6 +61,12 @@ public sealed class DataOffLine : GameData
         }
 
         m_LastFrameTicks = now;
+        if (m_IsOfferWaiting && !Lauch.UI.IsBlocked)
+        {
+            m_IsOfferWaiting = false;
+            ShowTimeAway();
+        }
+
         if (!m_IsStartTime())
         {
             return;
@@ -110,13 +119,20 @@ public sealed class DataOffLine : GameData
         {
             open.ShowOffer();
         }
+        else if (Lauch.UI.IsBlocked)
+        {
+            // Opened now it would lie under the window in front, out of the player's sight.
+            m_IsOfferWaiting = true;
+        }
         else
         {
-            Lauch.UI.OpenUIForm<Win_OfflineWindow>();
+            ShowTimeAway();
         }
 
         return true;
     }
+
+    private static void ShowTimeAway() => Lauch.UI.OpenUIForm<Win_OfflineWindow>();
 
     /// <summary>
     /// The process did not run between the last frame and this one. A break already on offer is measured again

@@ -77,6 +77,21 @@ public class SleepTests
     }
 
     [Fact]
+    public void The_offer_waits_for_the_window_in_front_to_close()
+    {
+        using var game = Earning();
+        game.RunUntil(() => game.CanPress("btnLevel"), within: Seconds(5));
+        game.Press("btnLevel");
+        Sleep(game, 1800);
+        game.Run(1);
+        Assert.Null(game.Form<Win_OfflineWindow>());
+
+        game.Press("btnClose");
+        game.RunUntil(() => game.Form<Win_OfflineWindow>() is not null, within: Seconds(2));
+        Assert.Equal(1800, Away);
+    }
+
+    [Fact]
     public void Boosts_badges_and_interstitials_come_out_of_a_sleep_as_out_of_a_close()
     {
         using var game = new StateStage();
