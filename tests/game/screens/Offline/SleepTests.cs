@@ -76,12 +76,15 @@ public class SleepTests
         Assert.Equal(gold, after.Gold);
     }
 
-    [Fact]
-    public void The_offer_waits_for_the_window_in_front_to_close()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_waits_for_the_window_in_front_to_close(bool inStore)
     {
-        using var game = Earning();
-        game.RunUntil(() => game.CanPress("btnLevel"), within: Seconds(5));
-        game.Press("btnLevel");
+        using var game = Play.From(InWorld(inStore ? 2 : 1, LineWithNoSeat));
+        string button = inStore ? "btnStore" : "btnLevel";
+        game.RunUntil(() => game.CanPress(button), within: Seconds(5));
+        game.Press(button);
         Sleep(game, 1800);
         game.Run(1);
         Assert.Null(game.Form<Win_OfflineWindow>());
