@@ -103,5 +103,5 @@ public static class Saves
 
     /// <summary>The game was last played this long before the time at which a run's clock starts.</summary>
     public static Action<WorldInfo> Away(TimeSpan time) => _ => Engine.Current.Store.SetString(
-        DataOffLine.OffLineKey, (RunOptions.NewClock().GetLocalNow() - time).Ticks.ToString());
+        DataOffLine.OffLineKey, (RunOptions.NewClock().GetUtcNow() - time).Ticks.ToString());
 }

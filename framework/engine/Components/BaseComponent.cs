@@ -94,7 +94,7 @@ public sealed class BaseComponent : GameFrameComponent
         base.OnCreate();
         GameFrameLog.SetLogHelper(new DefaultLogHelper());
         Log.Info("Kelvra Version: {0}", Engine.Version);
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = GameCulture.Create();
 
         var engine = Engine.Current;
         Utility.Time.SetClock(Time.Clock);

@@ -2,6 +2,11 @@ namespace KelvraGameFrame;
 
 public sealed partial class UIComponent
 {
+    /// <summary>Whether a form that the player deals with before going on is open, and not on its way out.</summary>
+    public bool IsBlocked => (InstanceRoot?.Children ?? []).Any(static group => group.Children.Any(static node =>
+        node.ActiveSelf && node.Get<UIForm>() is { IsClosing: false } form
+        && (form.windowInfo.mBlockCtrl || form.windowInfo.windowType is WindowType.Modal or WindowType.ModalUpCoins or WindowType.System)));
+
     /// <summary>Covers what lies behind a form that is opening.</summary>
     internal void OpenShowingForm(UIForm uIForm)
     {

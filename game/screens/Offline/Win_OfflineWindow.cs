@@ -17,7 +17,7 @@ public sealed class Win_OfflineWindowBind : UIBindMonBehaviour
     public SceneObject startNode = null!;
 }
 
-/// <summary>Pays the gold earned while the game was closed: plainly, or multiplied for an ad or for diamonds.</summary>
+/// <summary>Pays the gold earned while the game was closed or asleep: plainly, or multiplied for an ad or for diamonds.</summary>
 public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWindowBind>
 {
     private double money;
@@ -33,7 +33,12 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
         base.OnOpen(userData);
         Subscribe(ShowAdvertisingLoadSuccessArg.EventId, RefreshOffers);
         Subscribe(ShowGoodsChangeEventArgs.EventId, RefreshOffers);
+        ShowOffer();
+    }
 
+    /// <summary>Counts the time away as it now stands: a sleep while the window is open adds to it.</summary>
+    public void ShowOffer()
+    {
         float cap = Lauch.App.MaxOfflineTime * (1 + Skills.GetRatio(WorldSkillType.OffLineMaxTimeAdd));
         float seconds = Math.Min(Lauch.OffLine.OfflineSec, cap);
         money = Math.Floor(Lauch.World.GetProduceSpeedSec() * seconds);

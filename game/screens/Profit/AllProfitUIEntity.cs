@@ -83,7 +83,7 @@ public sealed class AllProfitUIEntity : EntiyLogicBindBehaviour<AllProfitUIBind>
 
     private void ShowTimeLeft(BuffType boost)
     {
-        var left = new TimeSpan(Lauch.Buff.GetEndTime(boost) - Time.LocalNow.Ticks);
+        var left = new TimeSpan(Lauch.Buff.GetEndTime(boost) - Time.UtcNow.Ticks);
         if ((long)left.TotalSeconds == m_ShownSeconds)
         {
             return;

@@ -46,6 +46,13 @@ public sealed class DataAdvertising : GameData
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
+        // A sleep past midnight starts a new day of uses, as a start on the next day does.
+        if (Time.Missed > TimeSpan.Zero)
+        {
+            m_TicketTips.CheckData();
+            GetOrCreateDayResetDataByadType(FreeLevelADKey).CheckData();
+        }
+
         InterstitialAD.OnUpdate(elapseSeconds, realElapseSeconds);
         RewardAD.OnUpdate(elapseSeconds, realElapseSeconds);
     }

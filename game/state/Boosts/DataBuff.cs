@@ -36,7 +36,7 @@ public sealed class DataBuff : GameData
         m_BuffEndTimeDict[buffType] = node.AddSaved(BuffEndTimeStr, SaveRepair.ReadTicks);
     }
 
-    /// <summary>In local ticks.</summary>
+    /// <summary>In UTC ticks.</summary>
     public long GetEndTime(BuffType buffType) => FindEnd(buffType, "")?.Value ?? 0;
 
     /// <summary>Lengthens a running boost, or starts it now.</summary>
@@ -45,7 +45,7 @@ public sealed class DataBuff : GameData
         if (FindEnd(buffType, "AddBuffTime ") is { } end)
         {
             // A boost stops growing well short of the length at which it would be taken for a fault.
-            long now = Time.LocalNow.Ticks;
+            long now = Time.UtcNow.Ticks;
             long start = Math.Max(end.Value, now);
             long latest = Math.Min(now + SaveRepair.LongestWait.Ticks / 2, DateTime.MaxValue.Ticks);
             end.Value = start + Math.Min((long)(seconds * TimeSpan.TicksPerSecond), Math.Max(0, latest - start));
@@ -53,7 +53,7 @@ public sealed class DataBuff : GameData
     }
 
     public bool CheckActive(BuffType buffType) =>
-        FindEnd(buffType, "CheckActive ") is { Value: > 0 } end && Time.LocalNow.Ticks < end.Value;
+        FindEnd(buffType, "CheckActive ") is { Value: > 0 } end && Time.UtcNow.Ticks < end.Value;
 
     /// <summary>What the boost adds to a factor of 1, whether or not it is running.</summary>
     public float GetBuffRatio(BuffType buffType) =>

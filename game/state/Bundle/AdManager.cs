@@ -33,17 +33,13 @@ public sealed partial class AdManager : SingletonOrtoBehavior<AdManager>
         m_Settings = settings;
         ReadAdCounts();
         m_isFirstOpen = Store.GetInt(FirstOpenKey, 1) == 1;
-        interIntervalTime = settings.interstitialIntervalTime;
+        StartOpenCountDown();
         if (settings.enableOpenIntervalTime)
         {
-            cutdownOpenTime = m_isFirstOpen ? settings.firstOpenInterstitialIntervalTime : settings.OpenInterstitialIntervalTime;
-            interIntervalTime = cutdownOpenTime > 0 ? cutdownOpenTime : interIntervalTime;
             m_isFirstOpen = false;
             Store.SetInt(FirstOpenKey, -1);
             Store.Save();
         }
-
-        curInterTime = interIntervalTime;
 
         m_Handler = AdsHandler.Instance;
         m_Handler.OnInterCloseEvent += EndAd;
@@ -92,6 +88,12 @@ public sealed partial class AdManager : SingletonOrtoBehavior<AdManager>
 
     protected override void OnFrame()
     {
+        // The player comes back from a sleep as from a new start, and is given the same time before an interstitial.
+        if (Time.Missed > TimeSpan.Zero && m_Handler is not null && !IsPlayingAD)
+        {
+            StartOpenCountDown();
+        }
+
         if (isReadyInterTime || m_Handler is not { IsInitSuccess: true })
         {
             return;
@@ -114,6 +116,19 @@ public sealed partial class AdManager : SingletonOrtoBehavior<AdManager>
             curInterTime = 0;
             isReadyInterTime = true;
         }
+    }
+
+    private void StartOpenCountDown()
+    {
+        interIntervalTime = m_Settings.interstitialIntervalTime;
+        if (m_Settings.enableOpenIntervalTime)
+        {
+            cutdownOpenTime = m_isFirstOpen ? m_Settings.firstOpenInterstitialIntervalTime : m_Settings.OpenInterstitialIntervalTime;
+            interIntervalTime = cutdownOpenTime > 0 ? cutdownOpenTime : interIntervalTime;
+        }
+
+        curInterTime = interIntervalTime;
+        isReadyInterTime = false;
     }
 
     private void EndAd() => IsPlayingAD = false;

@@ -13,8 +13,16 @@ public sealed class DataFlyGold : GameData
     private static IEnumerable<int> RewardIDs =>
         Lauch.DataTable.GetDataTable<FlyGoldConfigInfo>()!.GetAllDataRows().Select(row => row.RewardID);
 
-    public override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+    public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        // A badge does not outlast a sleep that is longer than its wait, as it would not outlast a close.
+        if (Time.Missed > TimeSpan.Zero)
+        {
+            CurrentFlyGoldWorldInfo?.CountDown((float)Time.Missed.TotalSeconds);
+        }
+
         CurrentFlyGoldWorldInfo?.OnUpdate(elapseSeconds);
+    }
 
     public void InitFlyGoldWolrdInfo()
     {

@@ -90,7 +90,8 @@ public sealed class FlyGoldWorldInfo : DataNodeVariable
         DiscardAll();
     }
 
-    private void CountDown(float elapseSeconds)
+    /// <summary>Runs the badges' waits on, and discards those that run out.</summary>
+    public void CountDown(float elapseSeconds)
     {
         for (int i = flyRewardList.Count - 1; i >= 0; i--)
         {

@@ -11,7 +11,7 @@ public sealed class SpecialHireInfo : DataNodeVariable, IUnlockBoxInterface
 
     public UnlockData UnlockData { get; private set; } = null!;
 
-    /// <summary>Local ticks; 0 until the worker starts.</summary>
+    /// <summary>UTC ticks; 0 until the worker starts.</summary>
     public BindableLongSave StartTime { get; private set; } = null!;
 
     /// <summary>Seconds.</summary>
@@ -34,7 +34,7 @@ public sealed class SpecialHireInfo : DataNodeVariable, IUnlockBoxInterface
     {
         if (StartTime.Value == 0)
         {
-            StartTime.Value = Time.LocalNow.Ticks;
+            StartTime.Value = Time.UtcNow.Ticks;
         }
     }
 
@@ -47,10 +47,10 @@ public sealed class SpecialHireInfo : DataNodeVariable, IUnlockBoxInterface
 
         if (SaveRepair.IsFarAhead(StartTime.Value))
         {
-            SaveRepair.Replace(StartTime, Time.LocalNow.Ticks);
+            SaveRepair.Replace(StartTime, Time.UtcNow.Ticks);
         }
 
-        return TimeSpan.FromTicks(Time.LocalNow.Ticks - StartTime.Value).TotalSeconds > Duration.Value;
+        return TimeSpan.FromTicks(Time.UtcNow.Ticks - StartTime.Value).TotalSeconds > Duration.Value;
     }
 
     public override string ToDataString() => $"Dress_{Key}";

@@ -84,6 +84,7 @@ public sealed partial class Lauch : Behaviour
     /// <summary>Call before the data modules load: they reach each other through these properties.</summary>
     public static void InitData()
     {
+        SavedTimes.ConvertOldSave();
         CameraAssist = GameEntry.RequireComponent<CameraAssistComponent>();
         Buff = Data.GetData<DataBuff>();
         OffLine = Data.GetData<DataOffLine>();

@@ -1,9 +1,15 @@
 namespace Tarqoon;
 
-/// <summary>Stamps the save with the time of play, so that the next run knows the length of the break.</summary>
+/// <summary>
+/// Stamps the save with the time of play, so that the next run knows the length of the break; a run that the machine
+/// put to sleep is paid for the break in the same way when it wakes.
+/// </summary>
 public sealed class DataOffLine : GameData
 {
     public const string OffLineKey = "OfflineTime";
+
+    /// <summary>A shorter break earns nothing.</summary>
+    public const long LongestUnpaidSeconds = 60;
 
     private BindableLongSave m_LastLoginTime = null!;
     private bool isStartRefreshLoginTime;
@@ -12,8 +18,17 @@ public sealed class DataOffLine : GameData
     /// <summary>The moment of the latest frame, while it is later than the saved one.</summary>
     private long? m_UnsavedTicks;
 
-    /// <summary>Whole seconds between the last run and this one; negative when the clock was set back.</summary>
+    /// <summary>UTC ticks of the frame before this one, where a sleep began.</summary>
+    private long? m_LastFrameTicks;
+
+    /// <summary>A sleep is on offer, whose window waits for the player to close the one in front.</summary>
+    private bool m_IsOfferWaiting;
+
+    /// <summary>Whole seconds of the break on offer; negative when the clock was set back.</summary>
     public long OfflineSec { get; private set; }
+
+    /// <summary>Whether the stamp stays put, as a break is on offer that the player has not answered yet.</summary>
+    public bool IsHoldingTimeAway => isStartRefreshLoginTime && !m_IsStartTime();
 
     public override void Init()
     {
@@ -34,13 +49,31 @@ public sealed class DataOffLine : GameData
 
     public override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (!isStartRefreshLoginTime || !m_IsStartTime())
+        if (!isStartRefreshLoginTime)
+        {
+            return;
+        }
+
+        long now = Time.UtcNow.Ticks;
+        if (Time.Missed > TimeSpan.Zero && m_LastFrameTicks is { } asleepSince)
+        {
+            Woke(asleepSince, now);
+        }
+
+        m_LastFrameTicks = now;
+        if (m_IsOfferWaiting && !Lauch.UI.IsBlocked)
+        {
+            m_IsOfferWaiting = false;
+            ShowTimeAway();
+        }
+
+        if (!m_IsStartTime())
         {
             return;
         }
 
         // Saving the time makes a string, so it is done once a second and at the end of the run.
-        m_UnsavedTicks = Time.LocalNow.Ticks;
+        m_UnsavedTicks = now;
         if (Math.Abs(m_UnsavedTicks.Value - m_LastLoginTime.Value) >= TimeSpan.TicksPerSecond)
         {
             RefreshLastLoginTime();
@@ -57,14 +90,68 @@ public sealed class DataOffLine : GameData
     }
 
     public long GetOfflineSec() =>
-        m_LastLoginTime.Value == 0 ? 0 : (Time.LocalNow.Ticks - m_LastLoginTime.Value) / TimeSpan.TicksPerSecond;
+        m_LastLoginTime.Value == 0 ? 0 : (Time.UtcNow.Ticks - m_LastLoginTime.Value) / TimeSpan.TicksPerSecond;
 
     public void RefreshLastLoginTime()
     {
-        m_LastLoginTime.Value = Time.LocalNow.Ticks;
+        m_LastLoginTime.Value = Time.UtcNow.Ticks;
         m_UnsavedTicks = null;
     }
 
     /// <summary>Frames count as played only while this answers true.</summary>
     public void AddStartAction(Func<bool> isStartTime) => m_IsStartTime = isStartTime;
+
+    /// <summary>
+    /// Opens the offline window on <see cref="OfflineSec"/>, or shows it there when it is open already, provided
+    /// the break is long enough and the world earns. Until the player answers, the break stays on offer to the
+    /// next start, whatever ends this one.
+    /// </summary>
+    public bool OfferTimeAway()
+    {
+        if (OfflineSec <= LongestUnpaidSeconds || Lauch.World.GetProduceSpeedSec() <= 0)
+        {
+            return false;
+        }
+
+        m_IsStartTime = static () => false;
+        m_UnsavedTicks = null;
+        if (Lauch.UI.GetUIForm<Win_OfflineWindow>() is { } open)
+        {
+            open.ShowOffer();
+        }
+        else if (Lauch.UI.IsBlocked)
+        {
+            // Opened now it would lie under the window in front, out of the player's sight.
+            m_IsOfferWaiting = true;
+        }
+        else
+        {
+            ShowTimeAway();
+        }
+
+        return true;
+    }
+
+    private static void ShowTimeAway() => Lauch.UI.OpenUIForm<Win_OfflineWindow>();
+
+    /// <summary>
+    /// The process did not run between the last frame and this one. A break already on offer is measured again
+    /// from its own start, so that one offer covers both and no second is paid.
+    /// </summary>
+    private void Woke(long asleepSince, long now)
+    {
+        bool holding = IsHoldingTimeAway;
+        long since = holding ? m_LastLoginTime.Value : asleepSince;
+        long before = OfflineSec;
+        OfflineSec = (now - since) / TimeSpan.TicksPerSecond;
+        Log.Info($"The game did not run for {(now - asleepSince) / TimeSpan.TicksPerSecond} s.");
+        if (OfferTimeAway())
+        {
+            m_LastLoginTime.Value = since;
+        }
+        else if (!holding)
+        {
+            OfflineSec = before;
+        }
+    }
 }

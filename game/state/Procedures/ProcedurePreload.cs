@@ -8,9 +8,6 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
 {
     private const string WorldCanvasName = "worldCanvas";
 
-    /// <summary>Time away up to this earns nothing.</summary>
-    private const int LongestUnpaidSeconds = 60;
-
     private bool isLoadAll;
 
     /// <summary>Nothing has been loaded, so no world will follow that takes the loading screen down.</summary>
@@ -84,13 +81,7 @@ public sealed class ProcedurePreload : ProcedureSubscriberBase
         Lauch.Data.LoadAllData();
         AddEntityGroups();
         Lauch.UI.OpenUIForm<UIEffect>();
-        if (Lauch.OffLine.OfflineSec > LongestUnpaidSeconds && Lauch.World.GetProduceSpeedSec() > 0)
-        {
-            // Until the player has taken the time away, it stays on offer to the next start, whatever ends this one.
-            Lauch.OffLine.AddStartAction(static () => false);
-            Lauch.UI.OpenUIForm<Win_OfflineWindow>();
-        }
-
+        Lauch.OffLine.OfferTimeAway();
         Lauch.Entity.AddEntityAndShow<WorldCanvas>(WorldCanvasName, SceneObject.Create(WorldCanvasName), null);
     }
 }

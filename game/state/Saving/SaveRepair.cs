@@ -19,7 +19,7 @@ public static class SaveRepair
         return saved;
     }
 
-    /// <summary>A saved moment in local ticks; 0 when there is none or it is no date.</summary>
+    /// <summary>A saved moment in ticks; 0 when there is none or it is no date.</summary>
     public static BindableLongSave ReadTicks(string key)
     {
         var saved = BindableLongSave.Create(key, 0);
@@ -64,7 +64,7 @@ public static class SaveRepair
         }
     }
 
-    public static bool IsFarAhead(long ticks) => ticks > 0 && ticks - Time.LocalNow.Ticks > LongestWait.Ticks;
+    public static bool IsFarAhead(long ticks) => ticks > 0 && ticks - Time.UtcNow.Ticks > LongestWait.Ticks;
 
     public static void Replace<T>(BindableSave<T> saved, T value)
     {

@@ -6,6 +6,14 @@ public static class Time
     /// <summary>A longer frame (a stall, a laptop's sleep) counts as this long, so that nothing leaps.</summary>
     public const float MaxDelta = 1f / 3;
 
+    /// <summary>
+    /// Seconds of wall clock that a loop may make up for between two steps; the host's clock running further ahead
+    /// of the steps than this means the process did not run, as in a sleep, a stop or a clock set forward.
+    /// </summary>
+    public const float LongestGap = 2;
+
+    private static DateTimeOffset? s_LastStep;
+
     public static float Delta { get; private set; }
 
     public static float UnscaledDelta { get; private set; }
@@ -21,7 +29,17 @@ public static class Time
 
     public static TimeProvider Clock => Engine.Current.Host.Clock;
 
+    /// <summary>For what counts calendar days: it moves with the time zone and with summer time.</summary>
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
+
+    /// <summary>For what counts lengths of time, across runs and time zones alike.</summary>
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>
+    /// The wall-clock time before this step that no step accounted for, when longer than <see cref="LongestGap"/>;
+    /// otherwise zero. The step itself is still cut to <see cref="MaxDelta"/>.
+    /// </summary>
+    public static TimeSpan Missed { get; private set; }
 
     internal static void Advance(float seconds)
     {
@@ -30,7 +48,16 @@ public static class Time
         UnscaledNow += UnscaledDelta;
         Now += Delta;
         FrameCount++;
+
+        var wall = Clock.GetUtcNow();
+        var missed = s_LastStep is { } last ? wall - last - TimeSpan.FromSeconds(Math.Max(seconds, 0)) : TimeSpan.Zero;
+        Missed = missed.TotalSeconds > LongestGap ? missed : TimeSpan.Zero;
+        s_LastStep = wall;
     }
 
-    internal static void Reset() => (Delta, UnscaledDelta, Now, UnscaledNow, FrameCount, Scale) = (0, 0, 0, 0, 0, 1);
+    internal static void Reset()
+    {
+        (Delta, UnscaledDelta, Now, UnscaledNow, FrameCount, Scale) = (0, 0, 0, 0, 0, 1);
+        (Missed, s_LastStep) = (TimeSpan.Zero, null);
+    }
 }

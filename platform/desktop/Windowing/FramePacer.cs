@@ -15,9 +15,6 @@ internal sealed class FramePacer(bool drawsInSoftware = false)
     private const int PassingRate = 20;
     private const int HiddenRate = 10;
 
-    /// <summary>Seconds made up for when a system wakes a hidden window late; a longer gap is a sleep.</summary>
-    private const float LongestGap = 2;
-
     private TimeSpan? m_LastFrame;
 
     public TimeSpan NextFrame { get; private set; }
@@ -38,7 +35,7 @@ internal sealed class FramePacer(bool drawsInSoftware = false)
         NextFrame = (onTime ? NextFrame : now) + period;
 
         float elapsed = m_LastFrame is { } last ? (float)(now - last).TotalSeconds : 1f / stepRate;
-        elapsed = MathF.Min(elapsed, attention == Attention.Full ? Time.MaxDelta : LongestGap);
+        elapsed = MathF.Min(elapsed, attention == Attention.Full ? Time.MaxDelta : Time.LongestGap);
         m_LastFrame = now;
         int steps = Math.Max(1, (int)MathF.Round(elapsed * stepRate));
         return (steps, elapsed / steps);

@@ -210,8 +210,11 @@ public class AdvertisingTests
         Assert.Null(Lauch.UI.GetUIForm<UINoTickUse>());
     }
 
-    [Fact]
-    public void A_daily_limit_holds_past_midnight_until_the_next_launch()
+    /// <summary>A sleep past midnight is a break like a close, and starts a new day as the next launch does.</summary>
+    [Theory]
+    [InlineData(false, "5/5")]
+    [InlineData(true, "0/5")]
+    public void A_daily_limit_holds_past_midnight_until_the_next_launch_or_a_sleep(bool asleep, string count)
     {
         using var game = new StateStage();
         for (int use = 0; use < 5; use++)
@@ -220,9 +223,17 @@ public class AdvertisingTests
         }
 
         using var sameDay = game.Restart(TimeSpan.FromHours(11));
-        sameDay.Wait(7200);
-        sameDay.Step();
-        Assert.Equal((false, "5/5"), (FreeLevels.CanUse, FreeLevels.ToString()));
+        if (asleep)
+        {
+            sameDay.Wait(7200);
+            sameDay.Step();
+        }
+        else
+        {
+            sameDay.Step(3600, seconds: Time.LongestGap);
+        }
+
+        Assert.Equal((asleep, count), (FreeLevels.CanUse, FreeLevels.ToString()));
 
         using var nextDay = sameDay.Restart();
         Assert.Equal(5, FreeLevels.LeftCount);

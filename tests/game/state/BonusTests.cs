@@ -35,7 +35,7 @@ public class BonusTests
     public void Boxes_and_hires_of_one_clock_tick_get_keys_of_their_own()
     {
         using var game = new StateStage();
-        long now = Time.LocalNow.Ticks;
+        long now = Time.UtcNow.Ticks;
         Lauch.PlayerData.AddGoodCount(GoodType.SmallDressBox, 2);
 
         game.Outfits.UseSmallBox();
@@ -149,7 +149,7 @@ public class BonusTests
 
         game.Wait(100);
         boosts.AddBuffTime(BuffType.Boost, 300);
-        Assert.Equal(Time.LocalNow.AddSeconds(300).Ticks, boosts.GetEndTime(BuffType.Boost));
+        Assert.Equal(Time.UtcNow.AddSeconds(300).Ticks, boosts.GetEndTime(BuffType.Boost));
 
         Assert.False(boosts.CheckActive(BuffType.Auto));
         Assert.Equal(["CheckActive not find buffType:Auto"], game.TakeErrors());

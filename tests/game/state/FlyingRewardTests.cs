@@ -88,7 +88,7 @@ public class FlyingRewardTests
         Assert.Equal([Count(hire)], hires);
 
         static double Count(FlyGoldDatInfo reward) => RewardGoodsMap.GetFirstRewardCount(reward.RewardID);
-        static double SecondsLeft(BuffType buff) => (new DateTime(Lauch.Buff.GetEndTime(buff)) - Time.LocalNow).TotalSeconds;
+        static double SecondsLeft(BuffType buff) => (new DateTime(Lauch.Buff.GetEndTime(buff)) - Time.UtcNow).TotalSeconds;
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class LaunchAndDayTests
         game.Run(10);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * 200);
-        Assert.InRange(Time.LocalNow.Ticks - long.Parse(game.Store.GetString("OfflineTime")), 0, TimeSpan.TicksPerSecond);
+        Assert.InRange(Time.UtcNow.Ticks - long.Parse(game.Store.GetString("OfflineTime")), 0, TimeSpan.TicksPerSecond);
     }
 
     [Theory]

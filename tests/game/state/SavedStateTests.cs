@@ -9,7 +9,7 @@ public class SavedStateTests
     public void A_rich_state_survives_a_restart_under_its_keys()
     {
         using var first = StateStage.FromSave((DataWorld.CurrentWorldKey, 2), (DataSystem.isFirstLoginStr, 0));
-        long now = Time.LocalNow.Ticks;
+        long now = Time.UtcNow.Ticks;
         first.World.GM_AddAllMax();
         first.World.GM_UnlockAllBuild();
         first.Gold.SetCount(1234.5);

@@ -76,12 +76,12 @@ public class OfflineWindowTests
         Assert.Equal(1805, Lauch.OffLine.OfflineSec);
         again.Run(2);
         again.Press("btnClose");
-        Assert.InRange(Time.LocalNow.Ticks - long.Parse(SavedTime(again)), 0, TimeSpan.TicksPerSecond / 10);
+        Assert.InRange(Time.UtcNow.Ticks - long.Parse(SavedTime(again)), 0, TimeSpan.TicksPerSecond / 10);
 
         using var after = again.Restart(away: Seconds(30));
         Assert.Null(after.Form<Win_OfflineWindow>());
         after.Run(2);
-        Assert.InRange(Time.LocalNow.Ticks - long.Parse(SavedTime(after)), 0, TimeSpan.TicksPerSecond);
+        Assert.InRange(Time.UtcNow.Ticks - long.Parse(SavedTime(after)), 0, TimeSpan.TicksPerSecond);
     }
 
     [Theory]

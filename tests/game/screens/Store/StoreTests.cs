@@ -31,7 +31,7 @@ public class StoreTests
 
         game.Press(offer.btnBuy.btn!);
 
-        Assert.Equal(seconds, new TimeSpan(Lauch.Buff.GetEndTime(boost) - Time.LocalNow.Ticks).TotalSeconds, tolerance: 0.5);
+        Assert.Equal(seconds, new TimeSpan(Lauch.Buff.GetEndTime(boost) - Time.UtcNow.Ticks).TotalSeconds, tolerance: 0.5);
         Assert.NotNull(game.Form<UIMessage>());
     }
 

@@ -1,0 +1,136 @@
+using GameBuff;
+using Tarqoon.Tools.Playing;
+using static Tarqoon.Tools.Playing.HeadlessRun;
+using static Tarqoon.Tools.Playing.Saves;
+
+namespace Tarqoon.Tests.Screens;
+
+/// <summary>The machine sleeps, or the process is stopped, with the game open: its clock jumps between two frames.</summary>
+public class SleepTests
+{
+    private const double GoldPerSecond = 0.21;
+
+    private static long Away => Lauch.OffLine.OfflineSec;
+
+    [Theory]
+    [InlineData(30, null)]
+    [InlineData(60, null)]
+    [InlineData(121, "0.03h/2.00h")]
+    [InlineData(3 * 3600, "2.00h/2.00h")]
+    public void A_sleep_is_offered_as_time_away_is_at_a_start(int seconds, string? bar)
+    {
+        using var game = Earning();
+        game.Run(3);
+        Sleep(game, seconds);
+
+        var window = game.Form<Win_OfflineWindow>();
+        Assert.Equal(bar, window?.BindMonBehaviour.lb_progress.Text);
+        if (window is null)
+        {
+            return;
+        }
+
+        Assert.Equal(seconds, Away);
+        game.Press("btnClose");
+        Assert.Equal(Math.Floor(GoldPerSecond * Math.Min(seconds, 7200)), game.Gold);
+    }
+
+    [Fact]
+    public void An_unanswered_offer_goes_to_the_next_start_and_an_answered_one_nowhere()
+    {
+        using var game = Earning();
+        Sleep(game, 1800);
+        string asleepSince = SavedTime(game);
+        game.Run(5);
+        Assert.Equal(asleepSince, SavedTime(game));
+
+        using var again = game.Restart(away: Seconds(60));
+        Assert.InRange(Away, 1865, 1866);
+        again.Press("btnClose");
+        double gold = again.Gold;
+        Assert.Equal(Math.Floor(GoldPerSecond * Away), gold);
+
+        using var after = again.Restart(away: Seconds(30));
+        Assert.Null(after.Form<Win_OfflineWindow>());
+        Assert.Equal(gold, after.Gold);
+    }
+
+    [Fact]
+    public void A_second_sleep_while_the_offer_stands_is_paid_in_the_same_offer()
+    {
+        using var game = Earning();
+        Sleep(game, 1800);
+        game.Run(5);
+        Sleep(game, 1800);
+
+        Assert.InRange(Away, 3605, 3606);
+        Assert.Equal("1.00h/2.00h", game.Form<Win_OfflineWindow>()!.BindMonBehaviour.lb_progress.Text);
+        game.Press("btnClose");
+        Assert.Equal(Math.Floor(GoldPerSecond * Away), game.Gold);
+        double gold = game.Gold;
+
+        game.Run(2);
+        Sleep(game, 30);
+        using var after = game.Restart(away: Seconds(30));
+        Assert.Null(after.Form<Win_OfflineWindow>());
+        Assert.Equal(gold, after.Gold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_waits_for_the_window_in_front_to_close(bool inStore)
+    {
+        using var game = Play.From(InWorld(inStore ? 2 : 1, LineWithNoSeat));
+        string button = inStore ? "btnStore" : "btnLevel";
+        game.RunUntil(() => game.CanPress(button), within: Seconds(5));
+        game.Press(button);
+        Sleep(game, 1800);
+        game.Run(1);
+        Assert.Null(game.Form<Win_OfflineWindow>());
+
+        game.Press("btnClose");
+        game.RunUntil(() => game.Form<Win_OfflineWindow>() is not null, within: Seconds(2));
+        Assert.Equal(1800, Away);
+    }
+
+    [Fact]
+    public void Boosts_badges_and_interstitials_come_out_of_a_sleep_as_out_of_a_close()
+    {
+        using var game = new StateStage();
+        game.Run(200);
+        Lauch.Buff.AddBuffTime(BuffType.Boost, 300);
+        Lauch.FlyGold.GM_AddFlyGold(RewardType.SpeedBuff);
+        var badge = Lauch.FlyGold.CurrentFlyGoldWorldInfo!.FlyRewardList[^1];
+        Lauch.FlyGold.ChangeFlyGoldInfoState(badge, FlyState.CountDown);
+
+        game.Wait(200);
+        game.Step();
+
+        Assert.Equal(100, (new DateTime(Lauch.Buff.GetEndTime(BuffType.Boost)) - Time.UtcNow).TotalSeconds, tolerance: 0.1);
+        Assert.DoesNotContain(Lauch.FlyGold.CurrentFlyGoldWorldInfo.FlyRewardList, gift => gift.State == FlyState.CountDown);
+        Assert.Equal([false, true], ((float[])[59, 1.5f]).Select(seconds => ShowsInterstitialAfter(game, seconds)));
+    }
+
+    private static void Sleep(HeadlessRun game, int seconds)
+    {
+        game.Clock.Advance(Seconds(seconds));
+        game.Step();
+    }
+
+    private static bool ShowsInterstitialAfter(StateStage game, float seconds)
+    {
+        game.Run(seconds);
+        Lauch.Advertising.ShowInterstitialAD();
+        bool shows = game.Ads.Showing == AdKind.Interstitial;
+        game.Ads.Close();
+        return shows;
+    }
+
+    private static string SavedTime(Play game) => game.Engine.Store.GetString(DataOffLine.OffLineKey);
+
+    /// <summary>It counts as income, but no delivery changes the gold during a test.</summary>
+    private static void LineWithNoSeat(WorldInfo world) => world.Produces[0].ProduceUnlockData.UnlockPassGold();
+
+    private static Play Earning() => Play.From(InWorld(1, LineWithNoSeat));
+}
