@@ -149,8 +149,9 @@ public sealed class DataOffLine : GameData
         {
             m_LastLoginTime.Value = since;
         }
-        else if (!holding)
+        else
         {
+            // Too short to pay, or shortened by a clock set back: an offer that stands keeps what it was.
             OfflineSec = before;
         }
     }

@@ -95,6 +95,24 @@ public class SleepTests
     }
 
     [Fact]
+    public void A_clock_set_back_under_a_waiting_offer_leaves_it_as_it_stood()
+    {
+        using var game = Earning();
+        game.RunUntil(() => game.CanPress("btnLevel"), within: Seconds(5));
+        game.Press("btnLevel");
+        Sleep(game, 1800);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - Seconds(3600));
+        game.Step();
+        Sleep(game, 180);
+
+        game.Press("btnClose");
+        game.RunUntil(() => game.Form<Win_OfflineWindow>() is not null, within: Seconds(2));
+        Assert.Equal(1800, Away);
+        game.Press("btnClose");
+        Assert.Equal(Math.Floor(GoldPerSecond * 1800), game.Gold);
+    }
+
+    [Fact]
     public void Boosts_badges_and_interstitials_come_out_of_a_sleep_as_out_of_a_close()
     {
         using var game = new StateStage();
