@@ -30,7 +30,7 @@ public static class SaveNoticeCard
             Icon(Icons.Attention, 110),
             Value(TextStyle.Body.Wrapped, TextWidth, text: Translate(KeyOf(notice))),
             // The system's own words, because the text above can only guess at the cause.
-            Value(TextStyle.Note.Wrapped, TextWidth, text: $"{Breakable(notice.Path)}\n{notice.Reason}".TrimEnd()),
+            Value(TextStyle.Note.Wrapped, TextWidth, text: Breakable($"{notice.Path}\n{notice.Reason}".TrimEnd())),
             Slab(Colors.Buy, 260, ButtonHeight, Icon(Icons.Check, 52), Value(TextStyle.Bold, text: Translate("Save_OK")))
                 .With(dismiss));
         return engine.Scene.Add(root.With(
@@ -39,11 +39,14 @@ public static class SaveNoticeCard
     }
 
     /// <summary>The same in one line of English, with the system's reason.</summary>
-    public static string Describe(SaveNotice notice) =>
-        $"{TextFiles.Read().Find(LexoLocalizationHelper.EnglishCode, KeyOf(notice))} ({notice.Path}) {notice.Reason}".TrimEnd();
+    public static string Describe(SaveNotice notice)
+    {
+        string? text = TextFiles.Read().Find(LexoLocalizationHelper.EnglishCode, KeyOf(notice));
+        return $"{text?.ReplaceLineEndings(" ")} ({notice.Path}) {notice.Reason}".TrimEnd();
+    }
 
-    /// <summary>A long path wraps after a folder, never inside a name.</summary>
-    private static string Breakable(string path) => string.Concat(path.Select(letter =>
+    /// <summary>A long path, alone or in the system's reason, wraps after a folder, never inside a name.</summary>
+    private static string Breakable(string text) => string.Concat(text.Select(letter =>
         letter == Path.DirectorySeparatorChar || letter == Path.AltDirectorySeparatorChar ? $"{letter}{Label.BreakMark}" : $"{letter}"));
 
     private static string KeyOf(SaveNotice notice) => $"Save_{notice.Trouble}";
