@@ -10,14 +10,17 @@ namespace Tarqoon;
 /// </summary>
 public static class SavedTimes
 {
-    /// <summary>1 once the save's moments are in UTC.</summary>
+    /// <summary>
+    /// "1" once the save's moments are in UTC. It is kept among the strings, where the moments are, so that a save
+    /// whose ints are damaged and dropped does not take its moments for local ones a second time.
+    /// </summary>
     public const string UtcKey = "TimesInUtc";
 
     /// <summary>Call before the data modules read the save.</summary>
     public static void ConvertOldSave()
     {
         var store = Engine.Current.Store;
-        if (store.GetInt(UtcKey) == 1)
+        if (store.GetString(UtcKey) == "1")
         {
             return;
         }
@@ -38,7 +41,7 @@ public static class SavedTimes
             Log.Info($"{keys.Count} saved moments are now counted in UTC, from the time zone '{zone.Id}'.");
         }
 
-        store.SetInt(UtcKey, 1);
+        store.SetString(UtcKey, "1");
     }
 
     /// <summary>A local time in a gap of summer time is read with the offset from before the change.</summary>

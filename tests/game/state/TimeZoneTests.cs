@@ -38,13 +38,32 @@ public class TimeZoneTests
             (DataOffLine.OffLineKey, $"{now.AddMinutes(-30).Ticks}"), ("<Root>.Buff_Boost.FinishTime", $"{now.AddSeconds(100).Ticks}"));
 
         using var game = new StateStage(save, clock);
-        Assert.Equal((1800, 1), (Lauch.OffLine.OfflineSec, save.GetInt(SavedTimes.UtcKey)));
+        Assert.Equal((1800, "1"), (Lauch.OffLine.OfflineSec, save.GetString(SavedTimes.UtcKey)));
         Assert.Equal(100, BoostLeft(), tolerance: 0.1);
         game.Run(2);
 
         using var next = game.Restart(TimeSpan.FromSeconds(10));
         Assert.InRange(Lauch.OffLine.OfflineSec, 10, 11);
         Assert.Equal(88, BoostLeft(), tolerance: 0.1);
+    }
+
+    /// <summary>A damaged section of ints is dropped at load; the moments among the strings stay in UTC.</summary>
+    [Fact]
+    public void A_save_whose_ints_are_lost_keeps_its_moments_in_UTC()
+    {
+        var clock = Clock("2030-06-01T12:00Z", "Tokyo");
+        var game = new StateStage(clock: clock);
+        game.Run(2);
+        Lauch.Buff.AddBuffTime(BuffType.Boost, 3600);
+        game.Dispose();
+
+        var save = game.Store.Snapshot();
+        save.Ints.Clear();
+        clock.Advance(TimeSpan.FromMinutes(30));
+        using var next = new StateStage(new PreferenceStore(save), clock);
+
+        Assert.InRange(Lauch.OffLine.OfflineSec, 1800, 1801);
+        Assert.Equal(1800, BoostLeft(), tolerance: 2);
     }
 
     [Theory]
