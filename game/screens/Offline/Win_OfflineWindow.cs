@@ -22,6 +22,9 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
 {
     private double money;
 
+    /// <summary>Whether the player has taken this opening's offer.</summary>
+    private bool m_Answered;
+
     private static DataSkill Skills => Lauch.Data.GetData<DataSkill>();
 
     private static float AdRatio => Skills.GetRatio(WorldSkillType.OffLineBoost) + 2;
@@ -31,6 +34,7 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        m_Answered = false;
         Subscribe(ShowAdvertisingLoadSuccessArg.EventId, RefreshOffers);
         Subscribe(ShowGoodsChangeEventArgs.EventId, RefreshOffers);
         ShowOffer();
@@ -92,7 +96,13 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
 
     protected override void OnClose()
     {
-        EndTimeAway();
+        // An answered offer ended the time away when it was taken: the close comes at the end of the animation, or
+        // when a sleep's offer opens the window again, and must not end that newer offer.
+        if (!m_Answered)
+        {
+            EndTimeAway();
+        }
+
         base.OnClose();
     }
 
@@ -108,6 +118,7 @@ public sealed class Win_OfflineWindow : UIFormLogicBindBehaviour<Win_OfflineWind
         // In the same frame as the gold, so that no save holds the one without the other.
         Lauch.World.WorldInfo.GoldData.AddCount(money * ratio);
         EndTimeAway();
+        m_Answered = true;
 
         // An ad that reports late must not pay a second time.
         money = 0;

@@ -76,6 +76,21 @@ public class SleepTests
         Assert.Equal(gold, after.Gold);
     }
 
+    [Fact]
+    public void A_sleep_while_the_paid_window_is_on_its_way_out_is_held_for_the_next_start()
+    {
+        using var game = Play.From(InWorld(1, LineWithNoSeat, Saves.Away(Seconds(1800))));
+        game.Press("btnClose");
+        double gold = game.Gold;
+        Sleep(game, 3600);
+        Assert.Equal(3600, Away);
+
+        using var again = game.Restart(away: Seconds(60));
+        Assert.InRange(Away, 3660, 3661);
+        again.Press("btnClose");
+        Assert.Equal(gold + Math.Floor(GoldPerSecond * Away), again.Gold);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

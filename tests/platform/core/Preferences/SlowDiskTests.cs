@@ -24,10 +24,12 @@ public sealed class SlowDiskTests : IDisposable
         {
             if (step == WriteStep.Flush && Interlocked.Increment(ref writes) == 1)
             {
-                // The write under way when the game closes has already taken most of a write's patience.
-                clock.Advance(TimeSpan.FromSeconds(4));
+                // The write under way when the game closes takes most of a write's patience, and most of that after
+                // the close has begun: the close's own write still has all of its patience.
+                clock.Advance(TimeSpan.FromSeconds(1));
                 underWay.Set();
                 answer.Wait();
+                clock.Advance(TimeSpan.FromSeconds(3));
             }
             else if (step == WriteStep.Flush)
             {
@@ -42,11 +44,17 @@ public sealed class SlowDiskTests : IDisposable
         Assert.True(underWay.Wait(TimeSpan.FromSeconds(10)));
         store.SetInt("gold", 3);
 
+        Thread? closer = null;
         var closing = Task.Run(() =>
         {
+            closer = Thread.CurrentThread;
             stage.Dispose();
             return store.Close();
         });
+
+        // The close has handed over its snapshot once it waits for the disk.
+        Assert.True(SpinWait.SpinUntil(
+            () => Volatile.Read(ref closer)?.ThreadState.HasFlag(ThreadState.WaitSleepJoin) == true, 10_000));
         answer.Set();
         var lost = await closing.WaitAsync(TimeSpan.FromSeconds(60));
 
