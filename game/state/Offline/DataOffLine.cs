@@ -24,10 +24,16 @@ public sealed class DataOffLine : GameData
     /// <summary>A sleep is on offer, whose window waits for the player to close the one in front.</summary>
     private bool m_IsOfferWaiting;
 
+    /// <summary>
+    /// While a break is on offer: its length in ticks, by which the stamp trails the latest frame, so that the time
+    /// played behind the window is not offered again at the next start.
+    /// </summary>
+    private long m_OfferTicks;
+
     /// <summary>Whole seconds of the break on offer; negative when the clock was set back.</summary>
     public long OfflineSec { get; private set; }
 
-    /// <summary>Whether the stamp stays put, as a break is on offer that the player has not answered yet.</summary>
+    /// <summary>Whether the stamp trails the frames, as a break is on offer that the player has not answered yet.</summary>
     public bool IsHoldingTimeAway => isStartRefreshLoginTime && !m_IsStartTime();
 
     public override void Init()
@@ -67,16 +73,12 @@ public sealed class DataOffLine : GameData
             ShowTimeAway();
         }
 
-        if (!m_IsStartTime())
-        {
-            return;
-        }
-
         // Saving the time makes a string, so it is done once a second and at the end of the run.
-        m_UnsavedTicks = now;
+        m_UnsavedTicks = IsHoldingTimeAway ? now - m_OfferTicks : now;
         if (Math.Abs(m_UnsavedTicks.Value - m_LastLoginTime.Value) >= TimeSpan.TicksPerSecond)
         {
-            RefreshLastLoginTime();
+            m_LastLoginTime.Value = m_UnsavedTicks.Value;
+            m_UnsavedTicks = null;
         }
     }
 
@@ -106,7 +108,9 @@ public sealed class DataOffLine : GameData
     /// the break is long enough and the world earns. Until the player answers, the break stays on offer to the
     /// next start, whatever ends this one.
     /// </summary>
-    public bool OfferTimeAway()
+    public bool OfferTimeAway() => Offer(OfflineSec * TimeSpan.TicksPerSecond);
+
+    private bool Offer(long ticks)
     {
         if (OfflineSec <= LongestUnpaidSeconds || Lauch.World.GetProduceSpeedSec() <= 0)
         {
@@ -114,6 +118,8 @@ public sealed class DataOffLine : GameData
         }
 
         m_IsStartTime = static () => false;
+        m_OfferTicks = ticks;
+        m_LastLoginTime.Value = Time.UtcNow.Ticks - ticks;
         m_UnsavedTicks = null;
         if (Lauch.UI.GetUIForm<Win_OfflineWindow>() is { } open)
         {
@@ -135,21 +141,16 @@ public sealed class DataOffLine : GameData
     private static void ShowTimeAway() => Lauch.UI.OpenUIForm<Win_OfflineWindow>();
 
     /// <summary>
-    /// The process did not run between the last frame and this one. A break already on offer is measured again
-    /// from its own start, so that one offer covers both and no second is paid.
+    /// The process did not run between the last frame and this one. A break already on offer grows by the sleep, so
+    /// that one offer covers both and no second is paid.
     /// </summary>
     private void Woke(long asleepSince, long now)
     {
-        bool holding = IsHoldingTimeAway;
-        long since = holding ? m_LastLoginTime.Value : asleepSince;
+        long since = IsHoldingTimeAway ? asleepSince - m_OfferTicks : asleepSince;
         long before = OfflineSec;
         OfflineSec = (now - since) / TimeSpan.TicksPerSecond;
         Log.Info($"The game did not run for {(now - asleepSince) / TimeSpan.TicksPerSecond} s.");
-        if (OfferTimeAway())
-        {
-            m_LastLoginTime.Value = since;
-        }
-        else
+        if (!Offer(now - since))
         {
             // Too short to pay, or shortened by a clock set back: an offer that stands keeps what it was.
             OfflineSec = before;

@@ -68,12 +68,11 @@ public class OfflineWindowTests
     public void TheTimeAwayIsOfferedAgainUntilItIsTaken()
     {
         using var game = Returning(1800);
-        string lastPlayed = SavedTime(game);
         game.Run(5);
-        Assert.Equal(lastPlayed, SavedTime(game));
 
+        // The time played behind the window is not time away.
         using var again = game.Restart();
-        Assert.Equal(1805, Lauch.OffLine.OfflineSec);
+        Assert.Equal(1800, Lauch.OffLine.OfflineSec);
         again.Run(2);
         again.Press("btnClose");
         Assert.InRange(Time.UtcNow.Ticks - long.Parse(SavedTime(again)), 0, TimeSpan.TicksPerSecond / 10);

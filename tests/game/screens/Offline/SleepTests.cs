@@ -36,16 +36,14 @@ public class SleepTests
     }
 
     [Fact]
-    public void An_unanswered_offer_goes_to_the_next_start_and_an_answered_one_nowhere()
+    public void An_unanswered_offer_goes_to_the_next_start_without_the_time_played_behind_it()
     {
         using var game = Earning();
         Sleep(game, 1800);
-        string asleepSince = SavedTime(game);
         game.Run(5);
-        Assert.Equal(asleepSince, SavedTime(game));
 
         using var again = game.Restart(away: Seconds(60));
-        Assert.InRange(Away, 1865, 1866);
+        Assert.InRange(Away, 1860, 1861);
         again.Press("btnClose");
         double gold = again.Gold;
         Assert.Equal(Math.Floor(GoldPerSecond * Away), gold);
@@ -63,7 +61,7 @@ public class SleepTests
         game.Run(5);
         Sleep(game, 1800);
 
-        Assert.InRange(Away, 3605, 3606);
+        Assert.InRange(Away, 3600, 3601);
         Assert.Equal("1.00h/2.00h", game.Form<Win_OfflineWindow>()!.BindMonBehaviour.lb_progress.Text);
         game.Press("btnClose");
         Assert.Equal(Math.Floor(GoldPerSecond * Away), game.Gold);
@@ -110,7 +108,7 @@ public class SleepTests
     }
 
     [Fact]
-    public void A_clock_set_back_under_a_waiting_offer_leaves_it_as_it_stood()
+    public void A_clock_set_back_under_a_waiting_offer_takes_nothing_from_it()
     {
         using var game = Earning();
         game.RunUntil(() => game.CanPress("btnLevel"), within: Seconds(5));
@@ -122,9 +120,9 @@ public class SleepTests
 
         game.Press("btnClose");
         game.RunUntil(() => game.Form<Win_OfflineWindow>() is not null, within: Seconds(2));
-        Assert.Equal(1800, Away);
+        Assert.Equal(1800 + 180, Away);
         game.Press("btnClose");
-        Assert.Equal(Math.Floor(GoldPerSecond * 1800), game.Gold);
+        Assert.Equal(Math.Floor(GoldPerSecond * Away), game.Gold);
     }
 
     [Fact]
@@ -159,8 +157,6 @@ public class SleepTests
         game.Ads.Close();
         return shows;
     }
-
-    private static string SavedTime(Play game) => game.Engine.Store.GetString(DataOffLine.OffLineKey);
 
     /// <summary>It counts as income, but no delivery changes the gold during a test.</summary>
     private static void LineWithNoSeat(WorldInfo world) => world.Produces[0].ProduceUnlockData.UnlockPassGold();
