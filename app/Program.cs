@@ -1,5 +1,7 @@
+using Kelvra.Desktop;
 using Tarqoon.App;
 
+StandardError.NeverThrow();
 try
 {
     var file = SaveFile.Open(SaveFile.FolderFor(Session.Title));

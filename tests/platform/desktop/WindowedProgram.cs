@@ -16,11 +16,20 @@ public sealed class WindowedProgram : IDisposable
     /// <param name="assembly">A program that the test project references.</param>
     /// <param name="environment">A null value takes the variable away. The data folder is an empty one unless set here.</param>
     public WindowedProgram(string assembly, params (string Name, string? Value)[] environment)
+        : this(assembly, errors: null, environment)
+    {
+    }
+
+    /// <param name="errors">A shell redirection of standard error, such as "2>/dev/full"; its lines are then not read.</param>
+    public WindowedProgram(string assembly, string? errors, params (string Name, string? Value)[] environment)
     {
         // A runner started in the background of a script ignores SIGINT, and passes that on to every child, in which
         // .NET then leaves it ignored; env gives the program the disposition that a terminal would.
         string program = Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll");
-        var start = Redirected("env", ["--default-signal=INT", "dotnet", program]);
+        string[] command = ["env", "--default-signal=INT", "dotnet", program];
+        var start = errors is null
+            ? Redirected(command[0], command[1..])
+            : Redirected("sh", ["-c", $"exec \"$@\" {errors}", "sh", .. command]);
         start.Environment["XDG_DATA_HOME"] = m_DataFolder.FullName;
         start.Environment["WAYLAND_DISPLAY"] = null;
         foreach (var (name, value) in environment)
