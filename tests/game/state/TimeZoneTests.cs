@@ -18,15 +18,12 @@ public class TimeZoneTests
     public void Half_an_hour_away_is_half_an_hour_in_any_zone(string from, string to, string start)
     {
         var clock = Clock(start, from);
-        using var game = new StateStage(clock: clock);
-        game.Run(2);
-        Lauch.Buff.AddBuffTime(BuffType.Boost, 3600);
+        using var game = BoostedForAnHour(clock);
 
         clock.SetLocalTimeZone(Zone(to));
         using var next = game.Restart(TimeSpan.FromMinutes(30));
 
-        Assert.InRange(Lauch.OffLine.OfflineSec, 1800, 1801);
-        Assert.Equal(1800, BoostLeft(), tolerance: 2);
+        AssertHalfAnHourAway();
     }
 
     [Fact]
@@ -52,9 +49,7 @@ public class TimeZoneTests
     public void A_save_whose_ints_are_lost_keeps_its_moments_in_UTC()
     {
         var clock = Clock("2030-06-01T12:00Z", "Tokyo");
-        var game = new StateStage(clock: clock);
-        game.Run(2);
-        Lauch.Buff.AddBuffTime(BuffType.Boost, 3600);
+        var game = BoostedForAnHour(clock);
         game.Dispose();
 
         var save = game.Store.Snapshot();
@@ -62,8 +57,7 @@ public class TimeZoneTests
         clock.Advance(TimeSpan.FromMinutes(30));
         using var next = new StateStage(new PreferenceStore(save), clock);
 
-        Assert.InRange(Lauch.OffLine.OfflineSec, 1800, 1801);
-        Assert.Equal(1800, BoostLeft(), tolerance: 2);
+        AssertHalfAnHourAway();
     }
 
     [Theory]
@@ -91,6 +85,20 @@ public class TimeZoneTests
 
         using var next = game.Restart(TimeSpan.FromHours(2));
         Assert.Equal(leftNextRun, FreeLevels.LeftCount);
+    }
+
+    private static StateStage BoostedForAnHour(FakeTimeProvider clock)
+    {
+        var game = new StateStage(clock: clock);
+        game.Run(2);
+        Lauch.Buff.AddBuffTime(BuffType.Boost, 3600);
+        return game;
+    }
+
+    private static void AssertHalfAnHourAway()
+    {
+        Assert.InRange(Lauch.OffLine.OfflineSec, 1800, 1801);
+        Assert.Equal(1800, BoostLeft(), tolerance: 2);
     }
 
     private static double BoostLeft() =>
