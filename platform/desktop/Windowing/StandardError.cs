@@ -31,44 +31,19 @@ public static class StandardError
     {
         public override Encoding Encoding => inner.Encoding;
 
-        public override void Write(char value)
-        {
-            try
-            {
-                inner.Write(value);
-            }
-            catch (Exception exception) when (IsLost(exception))
-            {
-            }
-        }
+        public override void Write(char value) => Quietly(static (writer, value) => writer.Write(value), value);
 
-        public override void Write(string? value)
-        {
-            try
-            {
-                inner.Write(value);
-            }
-            catch (Exception exception) when (IsLost(exception))
-            {
-            }
-        }
+        public override void Write(string? value) => Quietly(static (writer, value) => writer.Write(value), value);
 
-        public override void WriteLine(string? value)
-        {
-            try
-            {
-                inner.WriteLine(value);
-            }
-            catch (Exception exception) when (IsLost(exception))
-            {
-            }
-        }
+        public override void WriteLine(string? value) => Quietly(static (writer, value) => writer.WriteLine(value), value);
 
-        public override void Flush()
+        public override void Flush() => Quietly(static (writer, _) => writer.Flush(), 0);
+
+        private void Quietly<T>(Action<TextWriter, T> write, T value)
         {
             try
             {
-                inner.Flush();
+                write(inner, value);
             }
             catch (Exception exception) when (IsLost(exception))
             {
