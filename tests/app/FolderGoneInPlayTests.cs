@@ -8,13 +8,14 @@ public sealed class FolderGoneInPlayTests : IDisposable
     public void Dispose() => m_Disk.Dispose();
 
     [WindowTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheFolderComesBackWithTheSaveAndTheLockAndTheEndKeepsIt(bool moved)
+    [InlineData("deleted")]
+    [InlineData("moved")]
+    [InlineData("replaced by a file")]
+    public void ASecondCopyIsRefusedAtOnceAndTheFolderComesBackWithTheSaveThatTheEndKeeps(string how)
     {
-        using var game = new WindowedProgram("Tarqoon", ("XDG_DATA_HOME", m_Disk.DataHome));
+        using var game = Start();
         game.WaitUntil("a save", () => PlayTime() > 0);
-        if (moved)
+        if (how == "moved")
         {
             Directory.Move(m_Disk.Folder, Path.Combine(m_Disk.DataHome, "Tarqoon.old"));
         }
@@ -23,18 +24,31 @@ public sealed class FolderGoneInPlayTests : IDisposable
             Directory.Delete(m_Disk.Folder, recursive: true);
         }
 
-        game.WaitForLine("made it again");
-        float remade = PlayTime();
-        using (var second = new WindowedProgram("Tarqoon", ("XDG_DATA_HOME", m_Disk.DataHome)))
+        if (how == "replaced by a file")
+        {
+            File.WriteAllText(m_Disk.Folder, "somebody's");
+        }
+
+        using (var second = Start())
         {
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains("already running", second.Lines[0]);
         }
 
+        if (how == "replaced by a file")
+        {
+            game.WaitForLine("a file stands where a folder goes. Nothing could be saved yet");
+            File.Delete(m_Disk.Folder);
+        }
+
+        game.WaitForLine("made it again");
+        float remade = PlayTime();
         Assert.Equal(0, game.Stop());
         Assert.True(PlayTime() > remade);
-        Assert.DoesNotContain(game.Lines, line => line.Contains("could not be saved"));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("could not be saved when"));
     }
+
+    private WindowedProgram Start() => new("Tarqoon", ("XDG_DATA_HOME", m_Disk.DataHome));
 
     private float PlayTime() => m_Disk.Read()?.Floats.GetValueOrDefault("gamePlayTime") ?? 0;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KelvraGameFrame;
 using Tarqoon.Content.Interface;
 using static KelvraGameFrame.AutoAddListenerButton;
@@ -20,7 +21,7 @@ public static class SaveNoticeCard
         var engine = Engine.Current;
         var texts = engine.Assets.Load<TranslationSet>(TranslationSet.AssetPath)!;
         string language = texts.Languages.FirstOrDefault(code => engine.Host.Language.StartsWith(code[..2])) ?? texts.Languages[0];
-        string Translate(string key) => texts.Find(language, key)!;
+        string? Translate(string key) => texts.Find(language, key);
 
         var root = Frame(0, 0).Named(nameof(SaveNoticeCard))
             .With(new Canvas { SortOrder = short.MaxValue, ReferenceSize = new Vector2(750, 1334) });
@@ -28,26 +29,32 @@ public static class SaveNoticeCard
         dismiss.Clicked += root.Destroy;
         var content = Column(gap: 22,
             Icon(Icons.Attention, 110),
-            Value(TextStyle.Body.Wrapped, TextWidth, text: Translate(KeyOf(notice))),
-            // The system's own words, because the text above can only guess at the cause.
+            Value(TextStyle.Body.Wrapped, TextWidth, text: TextOf(notice, Translate)),
+            // The system's own words, which say more than the cause that the game could find.
             Value(TextStyle.Note.Wrapped, TextWidth, text: Breakable($"{notice.Path}\n{notice.Reason}".TrimEnd())),
-            Slab(Colors.Buy, 260, ButtonHeight, Icon(Icons.Check, 52), Value(TextStyle.Bold, text: Translate("Save_OK")))
+            Slab(Colors.Buy, 260, ButtonHeight, Icon(Icons.Check, 52), Value(TextStyle.Bold, text: Translate("Save_OK")!))
                 .With(dismiss));
         return engine.Scene.Add(root.With(
             Frame(0, 0).Fill().With(new Image { Color = Colors.Ink.WithAlpha(0.7f) }),
-            Sheet(Value(TextStyle.Title, 340, text: Translate("Save_Title")), content, Colors.Orange, ListenerType.None)));
+            Sheet(Value(TextStyle.Title, 340, text: Translate("Save_Title")!), content, Colors.Orange, ListenerType.None)));
     }
 
     /// <summary>The same in one line of English, with the system's reason.</summary>
     public static string Describe(SaveNotice notice)
     {
-        string? text = TextFiles.Read().Find(LexoLocalizationHelper.EnglishCode, KeyOf(notice));
-        return $"{text?.ReplaceLineEndings(" ")} ({notice.Path}) {notice.Reason}".TrimEnd();
+        var texts = TextFiles.Read();
+        string text = TextOf(notice, key => texts.Find(LexoLocalizationHelper.EnglishCode, key));
+        return $"{text.ReplaceLineEndings(" ")} ({notice.Path}) {notice.Reason}".TrimEnd();
     }
 
     /// <summary>A long path, alone or in the system's reason, wraps after a folder, never inside a name.</summary>
     private static string Breakable(string text) => string.Concat(text.Select(letter =>
         letter == Path.DirectorySeparatorChar || letter == Path.AltDirectorySeparatorChar ? $"{letter}{Label.BreakMark}" : $"{letter}"));
 
-    private static string KeyOf(SaveNotice notice) => $"Save_{notice.Trouble}";
+    /// <summary>A failed write says why, and whether a save is left on the disk.</summary>
+    private static string TextOf(SaveNotice notice, Func<string, string?> translate)
+    {
+        string key = notice.IsFailedWrite && !notice.WholeSaveOnDisk ? $"Save_{notice.Trouble}_Unsaved" : $"Save_{notice.Trouble}";
+        return string.Format(CultureInfo.InvariantCulture, translate(key) ?? key, translate($"Save_Cause_{notice.Cause}"));
+    }
 }

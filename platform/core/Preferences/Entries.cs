@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Kelvra;
@@ -8,71 +7,30 @@ internal enum EntryKind { Nothing, File, Folder, Other }
 
 /// <summary>
 /// Tells a plain file from what only looks like one: .NET sees a pipe, a socket or a device as a file, and opening
-/// a pipe waits until somebody writes into it.
+/// a pipe for reading waits until somebody writes into it.
 /// </summary>
 internal static class Entries
 {
-    private const int TypeMask = 0xF000;
-    private const int FileType = 0x8000;
-    private const int FolderType = 0x4000;
-    private const int DeviceOffset = 88;
-    private const int NodeOffset = 104;
+    /// <summary>What opening a socket fails with, on Linux and macOS alike.</summary>
+    private const int NoSuchDevice = 6;
 
     public static EntryKind KindOf(string path)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return KindByAttributes(path);
-        }
-
-        try
-        {
-            // The runtime's own portable stat, the one behind FileInfo: the same layout on every Unix, the mode second,
-            // the device and the node further on.
-            byte[] status = new byte[256];
-            if (LinkStatus(path, status) != 0)
-            {
-                return EntryKind.Nothing;
-            }
-
-            return (BitConverter.ToInt32(status, 4) & TypeMask) switch
-            {
-                FileType => EntryKind.File,
-                FolderType => EntryKind.Folder,
-                _ => EntryKind.Other,
-            };
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return KindByAttributes(path);
-        }
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is not null ? EntryKind.Other
+            : Directory.Exists(path) ? EntryKind.Folder
+            : !entry.Exists ? EntryKind.Nothing
+            : OperatingSystem.IsWindows() || IsPlain(path) ? EntryKind.File
+            : EntryKind.Other;
     }
 
     /// <summary>
-    /// Whether an open file is still the one at its path. It is not once it, or a folder above it, has been deleted
-    /// or moved away, though it stays open; and whatever stands at the path since then is another file.
+    /// The name that the system gives an open file now, or null where it tells none. Linux follows the file when it,
+    /// or a folder above it, is moved, and adds " (deleted)" once it has gone, so the name stays the same for just as
+    /// long as the file stands where it was opened, whatever has been put at its path since.
     /// </summary>
-    public static bool IsAt(SafeFileHandle file, string path)
-    {
-        // Windows lets nobody delete or move a folder that holds an open file.
-        if (OperatingSystem.IsWindows())
-        {
-            return true;
-        }
-
-        try
-        {
-            byte[] open = new byte[256];
-            byte[] named = new byte[256];
-            return OpenStatus(file, open) == 0 && LinkStatus(path, named) == 0
-                && open.AsSpan(DeviceOffset, 8).SequenceEqual(named.AsSpan(DeviceOffset, 8))
-                && open.AsSpan(NodeOffset, 8).SequenceEqual(named.AsSpan(NodeOffset, 8));
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return true;
-        }
-    }
+    public static string? NameOf(SafeFileHandle file) =>
+        OperatingSystem.IsLinux() ? new FileInfo($"/proc/self/fd/{file.DangerousGetHandle()}").LinkTarget : null;
 
     /// <summary>Sets aside what stands where the game must write, and adds a line to log about it.</summary>
     public static void MoveOutOfTheWay(string path, List<string> log) =>
@@ -95,15 +53,25 @@ internal static class Entries
         return aside;
     }
 
-    private static EntryKind KindByAttributes(string path) =>
-        new FileInfo(path).LinkTarget is not null ? EntryKind.Other
-        : Directory.Exists(path) ? EntryKind.Folder
-        : File.Exists(path) ? EntryKind.File
-        : EntryKind.Nothing;
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat")]
-    private static extern int LinkStatus([MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status);
-
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_FStat")]
-    private static extern int OpenStatus(SafeFileHandle file, [Out] byte[] status);
+    /// <summary>
+    /// Opened for reading and writing, a pipe does not wait for the other end, and shows itself by not seeking; a
+    /// socket cannot be opened at all. A file that may not be opened so, or that somebody holds, is still a file.
+    /// </summary>
+    private static bool IsPlain(string path)
+    {
+        try
+        {
+            using var opened = new FileStream(
+                path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            return opened.CanSeek;
+        }
+        catch (IOException exception) when (exception.HResult == NoSuchDevice)
+        {
+            return false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
 }

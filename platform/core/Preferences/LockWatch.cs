@@ -1,8 +1,9 @@
 namespace Kelvra;
 
 /// <summary>
-/// Looks once a second whether the save's lock has gone with its folder, so that it is taken again at once and not
-/// only at the next change to write: until then a second copy of the game could start on the same save.
+/// Looks once a second whether the save's lock or its folder has gone, so that they are made again at once and not
+/// only at the next change to write: until the lock is taken again, a second copy of the game could start on the same
+/// save, as it could when the whole data folder has been deleted.
 /// </summary>
 internal sealed class LockWatch : IDisposable
 {
@@ -20,7 +21,7 @@ internal sealed class LockWatch : IDisposable
         m_Timer = clock?.CreateTimer(Look, null, Interval, Interval) ?? new Timer(Look, null, Interval, Interval);
     }
 
-    /// <summary>True once for each time that the lock was found gone.</summary>
+    /// <summary>True once for each time that the lock or the folder was found gone.</summary>
     public bool TakeLost() => Interlocked.Exchange(ref m_Lost, 0) == 1;
 
     public void Dispose() => m_Timer.Dispose();
@@ -35,7 +36,7 @@ internal sealed class LockWatch : IDisposable
 
         try
         {
-            if (m_File.LockSeemsLost)
+            if (m_File.SeemsTakenAway)
             {
                 Interlocked.Exchange(ref m_Lost, 1);
             }

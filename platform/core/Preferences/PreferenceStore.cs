@@ -193,7 +193,7 @@ public sealed class PreferenceStore : IDisposable
 
         if (m_Writer.TakeLockLost())
         {
-            // The folder has gone: the write makes it again, with the lock.
+            // The lock's file or the folder has gone: the write takes the one and makes the other again.
             WriteWithin(0);
         }
 
@@ -231,7 +231,8 @@ public sealed class PreferenceStore : IDisposable
     }
 
     private SaveNotice Hanging() =>
-        new(SaveTrouble.NoAnswer, m_Writer!.SavePath, $"The disk has not finished writing within {SaveWriter.Patience.TotalSeconds} seconds.");
+        new(SaveTrouble.NoAnswer, m_Writer!.SavePath, $"The disk has not finished writing within {SaveWriter.Patience.TotalSeconds} seconds.",
+            WholeSaveOnDisk: m_Writer.WholeSaveOnDisk);
 
     private SaveNotice Remade() =>
         new(SaveTrouble.FolderRemade, m_Writer!.SavePath, "The save's folder was gone, and has been made again with the whole save in it.");

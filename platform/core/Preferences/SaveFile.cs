@@ -7,12 +7,19 @@ public enum WriteStep { Create, Write, Flush, Replace }
 public sealed class SaveFile : IDisposable
 {
     private readonly SaveLock m_Lock;
+    private volatile bool m_FolderSeen;
+    private volatile bool m_WholeSaveOnDisk;
 
     private SaveFile(string folder)
     {
-        SavePath = Path.Combine(folder, "save.json");
-        m_Lock = new SaveLock(SavePath + ".lock");
+        Folder = Path.TrimEndingDirectorySeparator(folder);
+        SavePath = Path.Combine(Folder, "save.json");
+
+        // Beside the folder and not in it, so that it is held however the folder is taken away.
+        m_Lock = new SaveLock(Folder + ".lock");
     }
+
+    internal string Folder { get; }
 
     public string SavePath { get; }
 
@@ -21,6 +28,16 @@ public sealed class SaveFile : IDisposable
     private string TemporaryPath => SavePath + ".tmp";
 
     public SaveData Loaded { get; private set; } = new();
+
+    /// <summary>
+    /// Whether a whole save, or its backup, was on the disk when last seen: at the start, after each write, and when
+    /// it was looked for after a write that failed. Safe to ask from any thread, and asks nothing of the disk.
+    /// </summary>
+    internal bool WholeSaveOnDisk => m_WholeSaveOnDisk;
+
+    internal string LockPath => m_Lock.Path;
+
+    internal bool HoldsLock => m_Lock.IsHeld;
 
     /// <summary>Set when what was loaded is not the save as the player left it.</summary>
     public SaveNotice? Notice { get; private set; }
@@ -53,6 +70,7 @@ public sealed class SaveFile : IDisposable
         {
             file.Lock();
             file.Load();
+            file.m_WholeSaveOnDisk = file.HasWholeSave();
             return file;
         }
         catch
@@ -62,38 +80,64 @@ public sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>Whether the lock's file has gone, with or without its folder; safe to ask from any thread.</summary>
-    internal bool LockSeemsLost => m_Lock.SeemsLost();
+    /// <summary>Whether the lock's file or the save's folder has gone, and a write is wanted; safe to ask from any thread.</summary>
+    internal bool SeemsTakenAway => m_Lock.SeemsLost() || (m_FolderSeen && !Directory.Exists(Folder));
 
     public void Dispose() => m_Lock.Dispose();
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Whether a plain save or backup stands in the folder: the writes replace either whole, never in part.</summary>
+    internal bool HasWholeSave() => Entries.KindOf(SavePath) == EntryKind.File || Entries.KindOf(BackupPath) == EntryKind.File;
+
+    /// <summary>Looks again whether a whole save is on the disk, once a write has failed.</summary>
+    internal bool LookForWholeSave() => m_WholeSaveOnDisk = HasWholeSave();
+
     /// <param name="movedAside">Gets a line to log for each thing that stood in the way and was moved aside.</param>
     /// <returns>
     /// True when the folder had been deleted or moved away, as a clean-up tool or a sync client may do, and has been
-    /// made again with this save and the lock in it.
+    /// made again with this save in it.
     /// </returns>
+    /// <exception cref="IOException">Another copy holds the lock (<see cref="SaveLock.IsTaken"/>), or the disk refused.</exception>
     internal bool Write(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        bool remade = m_Lock.Acquire(movedAside);
+        // Never a write without the lock: it may have gone with the whole data folder, or never have been taken on a
+        // disk that refused it at the start, and another copy may have taken it since.
+        m_Lock.Acquire(movedAside);
+        bool remade;
         try
         {
-            WriteInPlace(bytes, movedAside);
+            remade = WriteInPlace(bytes, movedAside);
         }
-        catch (Exception) when (!remade && m_Lock.IsLost)
+        catch (Exception) when (m_FolderSeen && !Directory.Exists(Folder))
         {
             // Taken away in the middle of the write.
-            remade = m_Lock.Acquire(movedAside);
-            WriteInPlace(bytes, movedAside);
+            m_Lock.Acquire(movedAside);
+            remade = WriteInPlace(bytes, movedAside);
         }
 
+        m_WholeSaveOnDisk = true;
         return remade;
     }
 
-    private void WriteInPlace(ReadOnlySpan<byte> bytes, List<string> movedAside)
+    /// <returns>True when the folder had been there before, and has been made again.</returns>
+    private bool MakeFolder()
+    {
+        bool remade = false;
+        if (!Directory.Exists(Folder))
+        {
+            Directory.CreateDirectory(Folder);
+            remade = m_FolderSeen;
+        }
+
+        m_FolderSeen = true;
+        return remade;
+    }
+
+    private bool WriteInPlace(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
         BeforeStep?.Invoke(WriteStep.Create);
+        bool remade = MakeFolder();
 
         // Made anew every time, so that nothing is written through a link or into a pipe that stands there. A folder
         // cannot simply go, and may hold somebody's files.
@@ -130,12 +174,14 @@ public sealed class SaveFile : IDisposable
             File.Move(TemporaryPath, SavePath, overwrite: true);
         }
 
-        FolderFlush.Flush(Path.GetDirectoryName(SavePath)!);
+        FolderFlush.Flush(Folder);
+        return remade;
     }
 
     private void Lock()
     {
         List<string> movedAside = [];
+        m_FolderSeen = Directory.Exists(Folder);
         try
         {
             m_Lock.Acquire(movedAside);
@@ -152,7 +198,8 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            // A folder that cannot be written is no reason not to play. Every write tries the lock again, and says so.
+            // Where the disk refuses the lock, it refuses it to any other copy too, so that playing is safe. Every
+            // write tries to take it first, and says why it could not.
         }
         finally
         {

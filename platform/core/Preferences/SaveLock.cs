@@ -6,10 +6,12 @@ namespace Kelvra;
 /// </summary>
 internal sealed class SaveLock(string path) : IDisposable
 {
-    private FileStream? m_Held;
-    private bool m_Lost;
+    private Holding? m_Holding;
 
     public string Path => path;
+
+    /// <summary>Whether the lock has been taken, and not been found lost since.</summary>
+    public bool IsHeld => m_Holding is not null;
 
     /// <summary>What .NET reports for a file that someone else has locked.</summary>
     private static int TakenCode => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
@@ -17,20 +19,15 @@ internal sealed class SaveLock(string path) : IDisposable
     public static bool IsTaken(Exception exception) => exception is IOException && exception.HResult == TakenCode;
 
     /// <summary>
-    /// The locked file has been deleted or moved away, alone or with its folder, while it was held: the lock no
-    /// longer keeps anybody off the save, and a second copy could start beside this one.
-    /// </summary>
-    public bool IsLost => m_Lost || (m_Held is not null && !Entries.IsAt(m_Held.SafeFileHandle, path));
-
-    /// <summary>
-    /// <see cref="IsLost"/> for a thread other than the one that writes: it may find the lock in the middle of being
-    /// taken again, and then takes it for held.
+    /// The locked file has been deleted or moved away, alone or with a folder above it, while it was held: the lock
+    /// no longer keeps anybody off the save. Safe to ask from any thread; one that does not write may find the lock in
+    /// the middle of being taken again, and then takes it for held.
     /// </summary>
     public bool SeemsLost()
     {
         try
         {
-            return m_Held is { } held && !Entries.IsAt(held.SafeFileHandle, path);
+            return m_Holding is { } holding && !holding.IsAt(path);
         }
         catch (ObjectDisposedException)
         {
@@ -38,31 +35,64 @@ internal sealed class SaveLock(string path) : IDisposable
         }
     }
 
-    /// <param name="movedAside">Gets a line to log for what stood in the lock's place and was moved away.</param>
-    /// <returns>True when a lost lock has been taken again, in a folder made anew where it had gone.</returns>
-    public bool Acquire(List<string> movedAside)
+    /// <summary>Makes sure that the lock is held, taking it if it never was or has been lost.</summary>
+    /// <param name="log">Gets a line to log for what stood in the lock's place and was moved away, and for a lock taken again.</param>
+    /// <exception cref="IOException">Another copy holds the lock (<see cref="IsTaken"/>), or the disk refused.</exception>
+    public void Acquire(List<string> log)
     {
-        m_Lost = IsLost;
-        if (m_Held is not null && !m_Lost)
+        bool lost = false;
+        if (m_Holding is { } holding)
         {
-            return false;
+            if (holding.IsAt(path))
+            {
+                return;
+            }
+
+            lost = true;
+            m_Holding = null;
+            holding.Dispose();
         }
 
-        m_Held?.Dispose();
-        m_Held = null;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
 
         // The game only ever locks a plain file of its own, so nobody holds the lock on anything else; and opening a
         // pipe would wait until somebody wrote into it.
         if (Entries.KindOf(path) is EntryKind.Folder or EntryKind.Other)
         {
-            Entries.MoveOutOfTheWay(path, movedAside);
+            Entries.MoveOutOfTheWay(path, log);
         }
 
-        m_Held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        (bool retaken, m_Lost) = (m_Lost, false);
-        return retaken;
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        m_Holding = new Holding(file, Entries.NameOf(file.SafeFileHandle));
+        if (lost)
+        {
+            log.Add($"The save's lock '{path}' had been deleted or moved away; it has been taken again.");
+        }
     }
 
-    public void Dispose() => m_Held?.Dispose();
+    public void Dispose() => m_Holding?.Dispose();
+
+    /// <summary>The open file that holds the lock, with the name that the system gave it when it was taken.</summary>
+    private sealed record Holding(FileStream File, string? Name) : IDisposable
+    {
+        public bool IsAt(string path)
+        {
+            // Windows lets nobody delete or move a file held so, nor a folder above it.
+            if (OperatingSystem.IsWindows())
+            {
+                return true;
+            }
+
+            if (Name is not null)
+            {
+                return Entries.NameOf(File.SafeFileHandle) == Name;
+            }
+
+            // Where the system names no open file, one made anew in its place was made later.
+            return Entries.KindOf(path) == EntryKind.File
+                && System.IO.File.GetCreationTimeUtc(path) == System.IO.File.GetCreationTimeUtc(File.SafeFileHandle);
+        }
+
+        public void Dispose() => File.Dispose();
+    }
 }

@@ -9,7 +9,8 @@ public enum SaveTrouble
     StartedAnew,
     NewerVersion,
     Unreadable,
-    /// <summary>Another copy of the game holds the save: at the start, or since the folder was taken away.</summary>
+
+    /// <summary>Another copy of the game holds the save, and this one does not start.</summary>
     InUse,
     WriteFailed,
 
@@ -19,15 +20,43 @@ public enum SaveTrouble
     /// <summary>The folder had been deleted or moved away; it has been made again with the whole save in it.</summary>
     FolderRemade,
 
-    /// <summary>The last changes could not be written when the game closed; the save from before them is whole.</summary>
+    /// <summary>The last changes could not be written when the game closed.</summary>
     LostAtClose,
 
-    /// <summary>The disk did not answer the last write when the game closed; the save from before it is whole.</summary>
+    /// <summary>The disk did not answer the last write when the game closed.</summary>
     NoAnswerAtClose,
 }
 
-/// <summary>Something about the save that the player must be told, and the file that it concerns.</summary>
-public sealed record SaveNotice(SaveTrouble Trouble, string Path, string Reason = "");
+/// <summary>Why a write failed, as far as the game could tell from the error and from what stands on the disk.</summary>
+public enum SaveCause
+{
+    /// <summary>Nothing more than the system's own words.</summary>
+    Unknown,
+
+    /// <summary>A file stands where the save's folder, or a folder above it, goes.</summary>
+    FileInTheWay,
+
+    /// <summary>A folder that is missing may not be made.</summary>
+    FolderNotMade,
+
+    /// <summary>The folder is there, but may not be written.</summary>
+    NotAllowed,
+    DiskFull,
+    ReadOnly,
+
+    /// <summary>Another copy of the game has taken the lock.</summary>
+    InUse,
+}
+
+/// <summary>Something about the save that the player must be told, and the file or folder that it concerns.</summary>
+/// <param name="Cause">For a failed write, what kept it from the disk.</param>
+/// <param name="WholeSaveOnDisk">For a failed write, whether a whole save was still on the disk after it.</param>
+public sealed record SaveNotice(
+    SaveTrouble Trouble, string Path, string Reason = "", SaveCause Cause = SaveCause.Unknown, bool WholeSaveOnDisk = true)
+{
+    /// <summary>Whether the notice tells that a write failed, and so whether a save is left, and why.</summary>
+    public bool IsFailedWrite => Trouble is SaveTrouble.WriteFailed or SaveTrouble.NoAnswer or SaveTrouble.LostAtClose or SaveTrouble.NoAnswerAtClose;
+}
 
 /// <summary>The game must not start, because playing could destroy a save that is perfectly good.</summary>
 public sealed class SaveRefusedException(SaveNotice notice) : Exception($"{notice.Trouble}: {notice.Path}")

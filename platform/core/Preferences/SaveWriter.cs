@@ -36,10 +36,13 @@ internal sealed class SaveWriter : IDisposable
         m_Thread.Start();
     }
 
-    /// <summary>True once for each time that the save's lock was found gone.</summary>
+    /// <summary>True once for each time that the save's lock or its folder was found gone.</summary>
     public bool TakeLockLost() => m_Watch.TakeLost();
 
     public string SavePath => m_File.SavePath;
+
+    /// <summary>Whether a whole save was on the disk when last seen; asks nothing of the disk.</summary>
+    public bool WholeSaveOnDisk => m_File.WholeSaveOnDisk;
 
     /// <summary>
     /// How many writes have ended, how many of them reached the disk, and how many made the folder again; why the
@@ -191,10 +194,8 @@ internal sealed class SaveWriter : IDisposable
         }
         catch (Exception exception)
         {
-            // Whatever went wrong, an exception that left this thread would end the game. A lock taken by another
-            // copy means that the folder was taken away, and that copy started in the new one before this wrote.
-            var trouble = SaveLock.IsTaken(exception) ? SaveTrouble.InUse : SaveTrouble.WriteFailed;
-            return (new SaveNotice(trouble, m_File.SavePath, exception.Message), false, moved);
+            // Whatever went wrong, an exception that left this thread would end the game.
+            return (WriteFailure.Of(exception, m_File), false, moved);
         }
     }
 }

@@ -5,13 +5,30 @@ namespace Tarqoon.Tests.Interface;
 
 public class SaveNoticeTests
 {
+    private const string SavePath = "/home/somebody/.local/share/Tarqoon/save.json";
+
+    private static IEnumerable<SaveNotice> Every =>
+        from trouble in Enum.GetValues<SaveTrouble>()
+        from cause in Enum.GetValues<SaveCause>()
+        from whole in new[] { true, false }
+        select new SaveNotice(trouble, SavePath, "No space left on device", cause, whole);
+
     /// <summary>The card may break its English where it reads best, but the terminal and the log get one line.</summary>
     [Fact]
-    public void EveryNoticeIsDescribedInOneLineWithItsPathAndReason()
+    public void EveryNoticeIsDescribedInOneLineWithItsPathAndReason() =>
+        Assert.All(Every, notice => Assert.Matches(
+            $@"^\w[^{{}}]*[.!] \({Regex.Escape(SavePath)}\) No space left on device$", SaveNoticeCard.Describe(notice)));
+
+    [Fact]
+    public void AFailedWriteCallsTheSaveSafeOnlyWhenOneIsLeftAndTellsEachCauseApart()
     {
-        const string path = "/home/somebody/.local/share/Tarqoon/save.json";
-        Assert.All(Enum.GetValues<SaveTrouble>(), trouble => Assert.Matches(
-            $@"^\w.*[.!] \({Regex.Escape(path)}\) No space left on device$",
-            SaveNoticeCard.Describe(new SaveNotice(trouble, path, "No space left on device"))));
+        var failed = Every.Where(notice => notice.IsFailedWrite).ToList();
+        Assert.All(failed, notice => Assert.Equal(notice.WholeSaveOnDisk, SaveNoticeCard.Describe(notice).Contains("is safe")));
+        var namingTheCause = failed.Where(notice => notice.Trouble is SaveTrouble.WriteFailed or SaveTrouble.LostAtClose);
+        Assert.All(namingTheCause.GroupBy(notice => (notice.Trouble, notice.WholeSaveOnDisk)), told =>
+            Assert.Equal(Enum.GetValues<SaveCause>().Length, told.Select(SaveNoticeCard.Describe).Distinct().Count()));
+
+        // A guess at the cause is no cause.
+        Assert.DoesNotContain(failed, notice => SaveNoticeCard.Describe(notice).Contains(" may be "));
     }
 }

@@ -2,13 +2,13 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tarqoon.Tests.Platform;
 
-/// <summary>The save's folder deleted or moved away while the game runs, as a clean-up tool or a sync client may.</summary>
+/// <summary>The save's folder, or its lock, taken away while the game runs, as a clean-up tool or a sync client may.</summary>
 public sealed class FolderTakenAwayTests : IDisposable
 {
     private readonly SaveFolder m_Disk = new();
     private readonly List<SaveNotice> m_Notices = [];
 
-    /// <summary>Paces the store's look for a lost lock, which no test but one lets come.</summary>
+    /// <summary>Paces the store's look for a lost lock or folder, which only the tests of that look let come.</summary>
     private readonly FakeTimeProvider m_Clock = new();
     private readonly PreferenceStore m_Store;
     private readonly TestStage m_Stage;
@@ -25,6 +25,8 @@ public sealed class FolderTakenAwayTests : IDisposable
         PlayUntil(() => m_Disk.Read()?.Strings.ContainsKey("name") == true);
     }
 
+    public enum Way { Deleted, Moved, ReplacedByAFile }
+
     public void Dispose()
     {
         m_Stage.Dispose();
@@ -33,17 +35,29 @@ public sealed class FolderTakenAwayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheNextWriteMakesItAgainWithTheWholeSaveAndTheLock(bool moved)
+    [InlineData(Way.Deleted)]
+    [InlineData(Way.Moved)]
+    [InlineData(Way.ReplacedByAFile)]
+    public void ASecondCopyIsRefusedAtOnceAndTheNextWriteMakesTheFolderAgainWithTheWholeSave(Way way)
     {
-        string? aside = TakeAway(moved);
-        m_Store.SetInt("gold", 2);
-        PlayUntil(() => m_Disk.Read()?.Ints["gold"] == 2 && m_Notices.Count > 0);
+        string? aside = TakeAway(way);
+        AssertASecondCopyIsRefused();
 
+        m_Store.SetInt("gold", 2);
+        if (way == Way.ReplacedByAFile)
+        {
+            PlayUntil(() => m_Notices.Count > 0);
+            var failed = Assert.Single(m_Notices);
+            Assert.Equal((SaveTrouble.WriteFailed, SaveCause.FileInTheWay, false), (failed.Trouble, failed.Cause, failed.WholeSaveOnDisk));
+            AssertASecondCopyIsRefused();
+            File.Delete(m_Disk.Folder);
+            m_Notices.Clear();
+        }
+
+        PlayUntil(() => m_Disk.Read()?.Ints["gold"] == 2 && m_Notices.Count > 0);
         AssertWhole();
         Assert.Equal(SaveTrouble.FolderRemade, Assert.Single(m_Notices).Trouble);
-        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
+        AssertASecondCopyIsRefused();
         if (aside is not null)
         {
             Assert.Equal(1, SaveFormat.Read(File.ReadAllBytes(Path.Combine(aside, "save.json")))!.Ints["gold"]);
@@ -51,11 +65,11 @@ public sealed class FolderTakenAwayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AClosingWithNothingNewStillLeavesTheWholeSave(bool moved)
+    [InlineData(Way.Deleted)]
+    [InlineData(Way.Moved)]
+    public void AClosingWithNothingNewStillLeavesTheWholeSave(Way way)
     {
-        TakeAway(moved);
+        TakeAway(way);
 
         Assert.Null(m_Store.Close());
         AssertWhole();
@@ -63,45 +77,104 @@ public sealed class FolderTakenAwayTests : IDisposable
     }
 
     [Fact]
-    public void TheLockIsTakenAgainThoughNothingChanges()
+    public void TheFolderComesBackThoughNothingChanges()
     {
-        TakeAway(moved: false);
+        TakeAway(Way.Deleted);
         m_Clock.Advance(TimeSpan.FromSeconds(1));
         PlayUntil(() => m_Notices.Count > 0);
 
         Assert.Equal(SaveTrouble.FolderRemade, Assert.Single(m_Notices).Trouble);
-        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
         AssertWhole();
     }
 
-    [Fact]
-    public void ACopyThatStartedInTheNewFolderKeepsTheSaveUntilItEnds()
+    /// <summary>Until the lock is taken again, a second copy could start; nothing but the look takes it.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("moved")]
+    [InlineData("deleted with the whole data folder")]
+    public void ALostLockIsTakenAgainWithinASecondThoughNothingChanges(string how)
     {
-        TakeAway(moved: false);
+        bool wholeHome = how.Contains("data folder");
+        if (wholeHome)
+        {
+            Directory.Delete(m_Disk.DataHome, recursive: true);
+        }
+        else if (how == "moved")
+        {
+            File.Move(m_Disk.Lock, m_Disk.Lock + ".old");
+        }
+        else
+        {
+            File.Delete(m_Disk.Lock);
+        }
+
+        m_Clock.Advance(TimeSpan.FromSeconds(1));
+        PlayUntil(() => m_Stage.Log.Any(line => line.Contains("taken again")));
+
+        AssertASecondCopyIsRefused();
+        if (wholeHome)
+        {
+            PlayUntil(() => m_Notices.Count > 0);
+            Assert.Equal(SaveTrouble.FolderRemade, Assert.Single(m_Notices).Trouble);
+            AssertWhole();
+        }
+        else
+        {
+            Assert.Empty(m_Notices);
+        }
+    }
+
+    [Fact]
+    public void ACopyThatTookTheLockWhileItWasGoneKeepsTheSaveUntilItEnds()
+    {
+        string before = File.ReadAllText(m_Disk.Save);
+        File.Delete(m_Disk.Lock);
         using (SaveFile.Open(m_Disk.Folder))
         {
             m_Store.SetInt("gold", 2);
             PlayUntil(() => m_Notices.Count > 0);
-            Assert.Equal(SaveTrouble.InUse, m_Notices[0].Trouble);
-            Assert.False(File.Exists(m_Disk.Save));
+            var failed = Assert.Single(m_Notices);
+            Assert.Equal((SaveTrouble.WriteFailed, SaveCause.InUse, m_Disk.Lock), (failed.Trouble, failed.Cause, failed.Path));
+            Assert.Equal(before, File.ReadAllText(m_Disk.Save));
         }
 
         PlayUntil(() => m_Disk.Read()?.Ints["gold"] == 2);
         AssertWhole();
     }
 
-    private string? TakeAway(bool moved)
+    [Fact]
+    public void AClosingWhileAnotherCopyHoldsTheLockSaysSoAndWritesNothing()
     {
-        if (!moved)
+        string before = File.ReadAllText(m_Disk.Save);
+        File.Delete(m_Disk.Lock);
+        using var other = SaveFile.Open(m_Disk.Folder);
+        m_Store.SetInt("gold", 2);
+
+        var lost = m_Store.Close();
+        Assert.Equal((SaveTrouble.LostAtClose, SaveCause.InUse, true), (lost?.Trouble, lost?.Cause, lost?.WholeSaveOnDisk));
+        Assert.Equal(before, File.ReadAllText(m_Disk.Save));
+    }
+
+    private string? TakeAway(Way way)
+    {
+        if (way == Way.Moved)
         {
-            Directory.Delete(m_Disk.Folder, recursive: true);
-            return null;
+            string aside = Path.Combine(m_Disk.DataHome, "Tarqoon.old");
+            Directory.Move(m_Disk.Folder, aside);
+            return aside;
         }
 
-        string aside = Path.Combine(m_Disk.DataHome, "Tarqoon.old");
-        Directory.Move(m_Disk.Folder, aside);
-        return aside;
+        Directory.Delete(m_Disk.Folder, recursive: true);
+        if (way == Way.ReplacedByAFile)
+        {
+            File.WriteAllText(m_Disk.Folder, "somebody's");
+        }
+
+        return null;
     }
+
+    private void AssertASecondCopyIsRefused() =>
+        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
 
     private void AssertWhole()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using Tarqoon.Tools.Playing;
 
 namespace Tarqoon.Tests.Platform;
@@ -178,16 +179,20 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(".tmp", "link")]
     [InlineData(".tmp", "pipe")]
+    [InlineData(".tmp", "socket")]
     [InlineData(".tmp", "folder")]
     [InlineData(".bak", "folder")]
-    [InlineData(".lock", "pipe")]
-    [InlineData(".lock", "folder")]
+    [InlineData("lock", "link")]
+    [InlineData("lock", "pipe")]
+    [InlineData("lock", "socket")]
+    [InlineData("lock", "folder")]
     public void WhatStandsWhereTheGameWritesIsNeitherFollowedNorInTheWay(string suffix, string kind)
     {
         File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
-        string path = m_Disk.Save + suffix;
+        string path = suffix == "lock" ? m_Disk.Lock : m_Disk.Save + suffix;
         string elsewhere = Path.Combine(m_Disk.DataHome, "elsewhere");
         File.WriteAllText(elsewhere, "somebody's");
+        using var socket = kind == "socket" ? new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) : null;
         if (kind == "link")
         {
             File.CreateSymbolicLink(path, elsewhere);
@@ -195,6 +200,10 @@ public sealed class SaveFileTests : IDisposable
         else if (kind == "pipe")
         {
             Process.Start("mkfifo", path).WaitForExit();
+        }
+        else if (socket is not null)
+        {
+            socket.Bind(new UnixDomainSocketEndPoint(path));
         }
         else
         {

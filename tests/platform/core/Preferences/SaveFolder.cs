@@ -14,6 +14,9 @@ public sealed class SaveFolder : IDisposable
 
     public string Backup => Save + ".bak";
 
+    /// <summary>Beside the folder, where taking the folder away leaves it.</summary>
+    public string Lock => Folder + ".lock";
+
     public static string WithGold(int gold) => $$$"""{"version":1,"ints":{"gold":{{{gold}}}},"floats":{},"strings":{}}""";
 
     /// <summary>Null while there is no whole save.</summary>

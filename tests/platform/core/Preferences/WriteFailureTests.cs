@@ -1,0 +1,163 @@
+using Tarqoon.Content.Screens;
+
+namespace Tarqoon.Tests.Platform;
+
+/// <summary>What the player is told when writes fail: the cause that was found, and whether a save is left.</summary>
+public sealed class WriteFailureTests : IDisposable
+{
+    private readonly SaveFolder m_Disk = new();
+
+    public enum Situation
+    {
+        DataHomeIsAFile,
+        FolderReplacedByAFile,
+        FolderMayNotBeMade,
+        FolderMayNotBeWritten,
+        DiskFull,
+        DiskFullAfterTheFolderWasDeleted,
+        ReadOnlyWithOnlyTheBackup,
+        ReadOnlyWithNoSaveYet,
+        AnotherCopyHoldsTheLock,
+        NothingKnown,
+    }
+
+    /// <summary>Where the notice points the player.</summary>
+    public enum Place { DataHome, Folder, Save, Lock }
+
+    public void Dispose() => m_Disk.Dispose();
+
+    [Theory]
+    [InlineData(Situation.DataHomeIsAFile, SaveCause.FileInTheWay, false, Place.DataHome)]
+    [InlineData(Situation.FolderReplacedByAFile, SaveCause.FileInTheWay, false, Place.Folder)]
+    [InlineData(Situation.FolderMayNotBeMade, SaveCause.FolderNotMade, false, Place.Folder)]
+    [InlineData(Situation.FolderMayNotBeWritten, SaveCause.NotAllowed, true, Place.Folder)]
+    [InlineData(Situation.DiskFull, SaveCause.DiskFull, true, Place.Save)]
+    [InlineData(Situation.DiskFullAfterTheFolderWasDeleted, SaveCause.DiskFull, false, Place.Save)]
+    [InlineData(Situation.ReadOnlyWithOnlyTheBackup, SaveCause.ReadOnly, true, Place.Save)]
+    [InlineData(Situation.ReadOnlyWithNoSaveYet, SaveCause.ReadOnly, false, Place.Save)]
+    [InlineData(Situation.AnotherCopyHoldsTheLock, SaveCause.InUse, true, Place.Lock)]
+    [InlineData(Situation.NothingKnown, SaveCause.Unknown, true, Place.Save)]
+    public void TheNoticeNamesTheCauseAndCallsASaveSafeOnlyWhenAWholeOneIsOnTheDisk(
+        Situation situation, SaveCause cause, bool whole, Place place)
+    {
+        string home = Path.Combine(m_Disk.DataHome, "share");
+        string folder = situation == Situation.DataHomeIsAFile ? Path.Combine(home, "Tarqoon") : m_Disk.Folder;
+        Before(situation, home);
+        var file = SaveFile.Open(folder);
+        file.BeforeStep = Failing(situation);
+        using var other = After(situation);
+        var store = new PreferenceStore(file);
+        List<SaveNotice> notices = [];
+        store.Troubled += notices.Add;
+        using (var stage = new TestStage(store: store))
+        {
+            store.SetInt("gold", 2);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                stage.Run(1);
+                return notices.Count > 0;
+            }, 10_000));
+        }
+
+        string path = place switch
+        {
+            Place.DataHome => home,
+            Place.Folder => m_Disk.Folder,
+            Place.Save => m_Disk.Save,
+            _ => m_Disk.Lock,
+        };
+        var closed = store.Close();
+        foreach (var (notice, trouble) in new[] { (notices.Single(), SaveTrouble.WriteFailed), (closed!, SaveTrouble.LostAtClose) })
+        {
+            Assert.Equal((trouble, cause, whole, path), (notice.Trouble, notice.Cause, notice.WholeSaveOnDisk, notice.Path));
+            Assert.Equal(whole, SaveNoticeCard.Describe(notice).Contains("is safe"));
+        }
+    }
+
+    /// <summary>Where the disk refuses the lock, it refuses it to every copy; once it no longer does, the first write takes it.</summary>
+    [Fact]
+    public void CopiesStartedWhereNoLockCouldBeMadeTakeItBeforeTheyWriteAndOnlyOneCan()
+    {
+        string home = Path.Combine(m_Disk.DataHome, "share");
+        File.WriteAllText(home, "somebody's");
+        string folder = Path.Combine(home, "Tarqoon");
+        using var first = new PreferenceStore(SaveFile.Open(folder));
+        var second = new PreferenceStore(SaveFile.Open(folder));
+        using var stage = new TestStage(store: first);
+
+        File.Delete(home);
+        first.SetInt("gold", 1);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Run(1);
+            return File.Exists(Path.Combine(folder, "save.json"));
+        }, 10_000));
+        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(folder)).Notice.Trouble);
+
+        second.SetInt("gold", 2);
+        Assert.Equal(SaveCause.InUse, second.Close()?.Cause);
+        Assert.Equal(1, SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, "save.json")))!.Ints["gold"]);
+    }
+
+    private void Before(Situation situation, string home)
+    {
+        switch (situation)
+        {
+            case Situation.DataHomeIsAFile:
+                File.WriteAllText(home, "somebody's");
+                break;
+            case Situation.ReadOnlyWithOnlyTheBackup:
+                File.WriteAllText(m_Disk.Backup, SaveFolder.WithGold(1));
+                break;
+            case Situation.ReadOnlyWithNoSaveYet:
+                break;
+            default:
+                File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+                break;
+        }
+    }
+
+    /// <summary>What befalls the disk once the game plays; the copy that holds the lock, if there is one.</summary>
+    private SaveFile? After(Situation situation)
+    {
+        switch (situation)
+        {
+            case Situation.FolderReplacedByAFile:
+                Directory.Delete(m_Disk.Folder, recursive: true);
+                File.WriteAllText(m_Disk.Folder, "somebody's");
+                return null;
+            case Situation.FolderMayNotBeMade or Situation.DiskFullAfterTheFolderWasDeleted:
+                Directory.Delete(m_Disk.Folder, recursive: true);
+                return null;
+            case Situation.AnotherCopyHoldsTheLock:
+                File.Delete(m_Disk.Lock);
+                return SaveFile.Open(m_Disk.Folder);
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>
+    /// The errors that the system gives, where they cannot be had for real: a test runs as root, whom permissions do
+    /// not stop, and on a disk with room to spare. The folder is made after the first step begins.
+    /// </summary>
+    private static Action<WriteStep>? Failing(Situation situation)
+    {
+        Exception? error = situation switch
+        {
+            Situation.FolderMayNotBeMade or Situation.FolderMayNotBeWritten => new UnauthorizedAccessException("Access to the path is denied."),
+            Situation.DiskFull or Situation.DiskFullAfterTheFolderWasDeleted => new IOException("No space left on device", 28),
+            Situation.ReadOnlyWithOnlyTheBackup or Situation.ReadOnlyWithNoSaveYet => new IOException("Read-only file system", 30),
+            Situation.NothingKnown => new IOException("Input/output error", 5),
+            _ => null,
+        };
+        var failing = situation is Situation.DiskFull or Situation.DiskFullAfterTheFolderWasDeleted ? WriteStep.Write : WriteStep.Create;
+        return error is null ? null : step =>
+        {
+            if (step == failing)
+            {
+                throw error;
+            }
+        };
+    }
+}
