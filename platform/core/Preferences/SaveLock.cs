@@ -2,11 +2,13 @@ namespace Kelvra;
 
 /// <summary>
 /// Keeps a second copy of the game off a save. The lock is the operating system's, held on an open file, so it ends
-/// with the process however that dies; the file itself means nothing.
+/// with the process however that dies; the file itself means nothing. Where the system allows, a
+/// <see cref="SaveGuard"/> holds the save too, which stays while the file is deleted and taken again.
 /// </summary>
 internal sealed class SaveLock(string path) : IDisposable
 {
     private Holding? m_Holding;
+    private SaveGuard? m_Guard;
 
     public string Path => path;
 
@@ -40,6 +42,8 @@ internal sealed class SaveLock(string path) : IDisposable
     /// <exception cref="IOException">Another copy holds the lock (<see cref="IsTaken"/>), or the disk refused.</exception>
     public void Acquire(List<string> log)
     {
+        // First, so that a copy that is refused never touches the file that the other holds.
+        m_Guard ??= SaveGuard.Take(path);
         bool lost = false;
         if (m_Holding is { } holding)
         {
@@ -70,7 +74,11 @@ internal sealed class SaveLock(string path) : IDisposable
         }
     }
 
-    public void Dispose() => m_Holding?.Dispose();
+    public void Dispose()
+    {
+        m_Holding?.Dispose();
+        m_Guard?.Dispose();
+    }
 
     /// <summary>The open file that holds the lock, with the name that the system gave it when it was taken.</summary>
     private sealed record Holding(FileStream File, string? Name) : IDisposable

@@ -108,6 +108,12 @@ public sealed class FolderTakenAwayTests : IDisposable
             File.Delete(m_Disk.Lock);
         }
 
+        if (OperatingSystem.IsLinux())
+        {
+            // Before the look: the guard still holds the save.
+            AssertASecondCopyIsRefused();
+        }
+
         m_Clock.Advance(TimeSpan.FromSeconds(1));
         PlayUntil(() => m_Stage.Log.Any(line => line.Contains("taken again")));
 
@@ -129,7 +135,7 @@ public sealed class FolderTakenAwayTests : IDisposable
     {
         string before = File.ReadAllText(m_Disk.Save);
         File.Delete(m_Disk.Lock);
-        using (SaveFile.Open(m_Disk.Folder))
+        using (HoldTheLockFile())
         {
             m_Store.SetInt("gold", 2);
             PlayUntil(() => m_Notices.Count > 0);
@@ -147,7 +153,7 @@ public sealed class FolderTakenAwayTests : IDisposable
     {
         string before = File.ReadAllText(m_Disk.Save);
         File.Delete(m_Disk.Lock);
-        using var other = SaveFile.Open(m_Disk.Folder);
+        using var other = HoldTheLockFile();
         m_Store.SetInt("gold", 2);
 
         var lost = m_Store.Close();
@@ -172,6 +178,12 @@ public sealed class FolderTakenAwayTests : IDisposable
 
         return null;
     }
+
+    /// <summary>
+    /// As a copy does that took the lock's file while it was gone, on a system with no guard to refuse it, or in a
+    /// sandbox of its own that does not share the guard's names.
+    /// </summary>
+    private FileStream HoldTheLockFile() => new(m_Disk.Lock, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     private void AssertASecondCopyIsRefused() =>
         Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);

@@ -74,16 +74,19 @@ public sealed class WriteFailureTests : IDisposable
         }
     }
 
-    /// <summary>Where the disk refuses the lock, it refuses it to every copy; once it no longer does, the first write takes it.</summary>
+    /// <summary>
+    /// Where the disk refuses the lock's file, no other copy can hold it either, and the guard keeps a second copy
+    /// off; once the disk lets it, the first write takes the file.
+    /// </summary>
     [Fact]
-    public void CopiesStartedWhereNoLockCouldBeMadeTakeItBeforeTheyWriteAndOnlyOneCan()
+    public void ACopyStartedWhereNoLockCouldBeMadeTakesItBeforeItWritesAndNoSecondCopyStartsBesideIt()
     {
         string home = Path.Combine(m_Disk.DataHome, "share");
         File.WriteAllText(home, "somebody's");
         string folder = Path.Combine(home, "Tarqoon");
         using var first = new PreferenceStore(SaveFile.Open(folder));
-        var second = new PreferenceStore(SaveFile.Open(folder));
         using var stage = new TestStage(store: first);
+        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(folder)).Notice.Trouble);
 
         File.Delete(home);
         first.SetInt("gold", 1);
@@ -93,9 +96,6 @@ public sealed class WriteFailureTests : IDisposable
             return File.Exists(Path.Combine(folder, "save.json"));
         }, 10_000));
         Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(folder)).Notice.Trouble);
-
-        second.SetInt("gold", 2);
-        Assert.Equal(SaveCause.InUse, second.Close()?.Cause);
         Assert.Equal(1, SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, "save.json")))!.Ints["gold"]);
     }
 
@@ -118,7 +118,7 @@ public sealed class WriteFailureTests : IDisposable
     }
 
     /// <summary>What befalls the disk once the game plays; the copy that holds the lock, if there is one.</summary>
-    private SaveFile? After(Situation situation)
+    private FileStream? After(Situation situation)
     {
         switch (situation)
         {
@@ -130,8 +130,9 @@ public sealed class WriteFailureTests : IDisposable
                 Directory.Delete(m_Disk.Folder, recursive: true);
                 return null;
             case Situation.AnotherCopyHoldsTheLock:
+                // A copy that took the lock's file while it was gone, where no guard refused it.
                 File.Delete(m_Disk.Lock);
-                return SaveFile.Open(m_Disk.Folder);
+                return new FileStream(m_Disk.Lock, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             default:
                 return null;
         }

@@ -1,0 +1,53 @@
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kelvra;
+
+/// <summary>
+/// A second hold on the save, on Linux, that nothing on the disk can take away: a name among the system's sockets,
+/// which no file operation reaches and which goes with the process however it ends. The lock's file can be deleted,
+/// with the whole data folder, and another copy could take a new one before this one notices; it cannot take this.
+/// </summary>
+internal sealed class SaveGuard : IDisposable
+{
+    /// <summary>What <see cref="SaveLock.IsTaken"/> knows as a lock that someone else holds.</summary>
+    private const int TakenCode = 11;
+
+    private readonly Socket m_Socket;
+
+    private SaveGuard(Socket socket) => m_Socket = socket;
+
+    /// <summary>Null where the system has no such names, or does not let this process make one.</summary>
+    /// <exception cref="IOException">Another copy holds the guard of the same lock.</exception>
+    public static SaveGuard? Take(string lockPath)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        try
+        {
+            socket.Bind(new UnixDomainSocketEndPoint(NameFor(lockPath)));
+            return new SaveGuard(socket);
+        }
+        catch (SocketException exception)
+        {
+            socket.Dispose();
+            return exception.SocketErrorCode == SocketError.AddressAlreadyInUse
+                ? throw new IOException($"Another copy of the game holds '{lockPath}'.", TakenCode)
+                : null;
+        }
+    }
+
+    public void Dispose() => m_Socket.Dispose();
+
+    /// <summary>
+    /// A leading zero puts the name outside the file system. The path is hashed, as a name holds only 107 bytes;
+    /// two copies on one save agree on it, as the save's folder is found the same way by both.
+    /// </summary>
+    private static string NameFor(string lockPath) =>
+        "\0Kelvra save lock " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(lockPath))));
+}
