@@ -169,9 +169,9 @@ public sealed class SaveFile : IDisposable
             return;
         }
 
-        // Read both before moving either, so that a refusal leaves everything as it was. A folder where the backup
-        // goes is no backup, and would stop every write.
-        var (backup, backupDamaged) = Entries.KindOf(BackupPath) == EntryKind.Folder ? (null, true) : Read(BackupPath);
+        // Read both before moving either, so that a refusal leaves everything as it was. What is no plain file where the
+        // backup goes is no backup either, and a folder there would stop every write.
+        var (backup, backupDamaged) = Read(BackupPath);
         string? backupAside = backupDamaged ? SetAside(BackupPath) : null;
         string? aside = saveDamaged ? SetAside(SavePath) : backupAside;
         if (backup is not null)
@@ -189,7 +189,12 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            var data = SaveFormat.Read(File.ReadAllBytes(path));
+            if (SaveBytes.Read(path) is not { } bytes)
+            {
+                return (null, false);
+            }
+
+            var data = SaveFormat.Read(bytes);
             return (data, data is null);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -210,6 +215,16 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
+            // A file's move takes a link to a folder for the folder, and refuses it; a folder's move moves the link alone.
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is not null)
+            {
+                // A link that leads nowhere counts as a file here, so that it is not replaced.
+                string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}")
+                    .First(name => !File.Exists(name) && !Directory.Exists(name));
+                Directory.Move(path, aside);
+                return aside;
+            }
+
             return Entries.SetAside(path);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
