@@ -1,7 +1,7 @@
 namespace Kelvra;
 
 /// <summary>The steps of a write, in order.</summary>
-public enum WriteStep { Create, Write, Flush, Replace }
+public enum WriteStep { Create, Write, Flush, Replace, FlushFolder }
 
 /// <summary>A save on the disk with its backup, held by one process. At every moment one of the two is whole.</summary>
 public sealed class SaveFile : IDisposable
@@ -27,6 +27,9 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>Called on the writing thread before each step; tests throw from it.</summary>
     public Action<WriteStep>? BeforeStep { get; set; }
+
+    /// <summary>Called on the writing thread as each step begins, before <see cref="BeforeStep"/>, to time it.</summary>
+    internal Action? StepBegins { get; set; }
 
     /// <summary>The game's own folder in the user's data folder.</summary>
     public static string FolderFor(string game)
@@ -93,7 +96,7 @@ public sealed class SaveFile : IDisposable
 
     private void WriteInPlace(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        BeforeStep?.Invoke(WriteStep.Create);
+        Begin(WriteStep.Create);
 
         // Made anew every time, so that nothing is written through a link or into a pipe that stands there. A folder
         // cannot simply go, and may hold somebody's files.
@@ -108,13 +111,13 @@ public sealed class SaveFile : IDisposable
 
         using (var handle = File.OpenHandle(TemporaryPath, FileMode.CreateNew, FileAccess.Write))
         {
-            BeforeStep?.Invoke(WriteStep.Write);
+            Begin(WriteStep.Write);
             RandomAccess.Write(handle, bytes, 0);
-            BeforeStep?.Invoke(WriteStep.Flush);
+            Begin(WriteStep.Flush);
             RandomAccess.FlushToDisk(handle);
         }
 
-        BeforeStep?.Invoke(WriteStep.Replace);
+        Begin(WriteStep.Replace);
         if (File.Exists(SavePath))
         {
             // Whatever else stands where the backup goes is replaced; only a folder would stop every write.
@@ -130,7 +133,14 @@ public sealed class SaveFile : IDisposable
             File.Move(TemporaryPath, SavePath, overwrite: true);
         }
 
+        Begin(WriteStep.FlushFolder);
         FolderFlush.Flush(Path.GetDirectoryName(SavePath)!);
+    }
+
+    private void Begin(WriteStep step)
+    {
+        StepBegins?.Invoke();
+        BeforeStep?.Invoke(step);
     }
 
     private void Lock()
