@@ -62,10 +62,10 @@ public sealed class SaveSafetyTests : IDisposable
         AssertRefused("newer version");
         Assert.Equal("""{"version":2}""", File.ReadAllText(m_Disk.Save));
 
-        // Permissions do not stop root, but nobody can read a folder as a file.
         File.Delete(m_Disk.Save);
-        Directory.CreateDirectory(m_Disk.Save);
+        File.CreateSymbolicLink(m_Disk.Save, SaveFolder.Unreadable);
         AssertRefused("cannot be read");
+        Assert.Equal(SaveFolder.Unreadable, new FileInfo(m_Disk.Save).LinkTarget);
     }
 
     [WindowTheory]

@@ -30,8 +30,11 @@ public sealed class TroubledDisk : IDisposable
     /// <summary>Every flush to the disk waits for ten minutes, as on a disk that has stopped answering.</summary>
     public static TroubledDisk Hanging(WindowedProgram program) => new(program.Id, "fsync", "delay_enter=600s");
 
-    /// <summary>Every flush to the disk takes two seconds, and then finishes.</summary>
-    public static TroubledDisk Slow(WindowedProgram program) => new(program.Id, "fsync", "delay_enter=2s");
+    /// <summary>
+    /// Every flush to the disk takes 2.6 seconds, and then finishes: each step of a write answers in time, though a
+    /// write with its two flushes takes longer than a step may.
+    /// </summary>
+    public static TroubledDisk Slow(WindowedProgram program) => new(program.Id, "fsync", "delay_enter=2600ms");
 
     /// <summary>How many flushes the disk has held back and finished so far.</summary>
     public int Delays => File.ReadLines(m_Trace).Count(line => line.Contains("(DELAYED)"));

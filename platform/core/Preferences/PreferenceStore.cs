@@ -111,8 +111,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// The last write, when the game shuts down. Its failure is kept for <see cref="Close"/> instead of being
-    /// raised, because there is no later write that could mend it. A disk that does not answer is given a few
-    /// seconds, so that it cannot keep the game from ending.
+    /// raised, because there is no later write that could mend it. A disk that is slow is waited for, but only so
+    /// long that a disk that does not answer cannot keep the game from ending.
     /// </summary>
     internal void Flush()
     {
@@ -125,9 +125,16 @@ public sealed class PreferenceStore : IDisposable
         // away since, or the last write may have failed on a disk that has come back.
         m_Flushed = true;
         m_SecondsToWrite = float.PositiveInfinity;
-        bool done = m_Writer.WaitFor(m_Writer.Submit(m_Data));
+        var waited = m_Writer.WaitFor(m_Writer.Submit(m_Data));
+        bool done = waited == DiskWait.Answered;
         m_GaveUp = !done;
-        m_LastWriteFailure = done ? m_Writer.Outcome.Failure : Hanging();
+        m_LastWriteFailure = waited switch
+        {
+            DiskWait.Answered => m_Writer.Outcome.Failure,
+            DiskWait.StepHangs => Hanging(),
+            _ => new(SaveTrouble.NoAnswer, m_Writer.SavePath,
+                $"The disk has not finished writing within {SaveWriter.PatienceAtClose.TotalSeconds} seconds of the close."),
+        };
         LogMovedAside();
         if (done && TakeRemade())
         {

@@ -1,7 +1,7 @@
 namespace Kelvra;
 
 /// <summary>The steps of a write, in order.</summary>
-public enum WriteStep { Create, Write, Flush, Replace }
+public enum WriteStep { Create, Write, Flush, Replace, FlushFolder }
 
 /// <summary>A save on the disk with its backup, held by one process. At every moment one of the two is whole.</summary>
 public sealed class SaveFile : IDisposable
@@ -44,6 +44,9 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>Called on the writing thread before each step; tests throw from it.</summary>
     public Action<WriteStep>? BeforeStep { get; set; }
+
+    /// <summary>Called on the writing thread as each step begins, before <see cref="BeforeStep"/>, to time it.</summary>
+    internal Action? StepBegins { get; set; }
 
     /// <summary>The game's own folder in the user's data folder.</summary>
     public static string FolderFor(string game)
@@ -136,7 +139,7 @@ public sealed class SaveFile : IDisposable
 
     private bool WriteInPlace(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        BeforeStep?.Invoke(WriteStep.Create);
+        Begin(WriteStep.Create);
         bool remade = MakeFolder();
 
         // Made anew every time, so that nothing is written through a link or into a pipe that stands there. A folder
@@ -152,13 +155,13 @@ public sealed class SaveFile : IDisposable
 
         using (var handle = File.OpenHandle(TemporaryPath, FileMode.CreateNew, FileAccess.Write))
         {
-            BeforeStep?.Invoke(WriteStep.Write);
+            Begin(WriteStep.Write);
             RandomAccess.Write(handle, bytes, 0);
-            BeforeStep?.Invoke(WriteStep.Flush);
+            Begin(WriteStep.Flush);
             RandomAccess.FlushToDisk(handle);
         }
 
-        BeforeStep?.Invoke(WriteStep.Replace);
+        Begin(WriteStep.Replace);
         if (File.Exists(SavePath))
         {
             // Whatever else stands where the backup goes is replaced; only a folder would stop every write.
@@ -174,8 +177,15 @@ public sealed class SaveFile : IDisposable
             File.Move(TemporaryPath, SavePath, overwrite: true);
         }
 
+        Begin(WriteStep.FlushFolder);
         FolderFlush.Flush(Folder);
         return remade;
+    }
+
+    private void Begin(WriteStep step)
+    {
+        StepBegins?.Invoke();
+        BeforeStep?.Invoke(step);
     }
 
     private void Lock()
@@ -216,9 +226,9 @@ public sealed class SaveFile : IDisposable
             return;
         }
 
-        // Read both before moving either, so that a refusal leaves everything as it was. A folder where the backup
-        // goes is no backup, and would stop every write.
-        var (backup, backupDamaged) = Entries.KindOf(BackupPath) == EntryKind.Folder ? (null, true) : Read(BackupPath);
+        // Read both before moving either, so that a refusal leaves everything as it was. What is no plain file where the
+        // backup goes is no backup either, and a folder there would stop every write.
+        var (backup, backupDamaged) = Read(BackupPath);
         string? backupAside = backupDamaged ? SetAside(BackupPath) : null;
         string? aside = saveDamaged ? SetAside(SavePath) : backupAside;
         if (backup is not null)
@@ -236,7 +246,12 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            var data = SaveFormat.Read(File.ReadAllBytes(path));
+            if (SaveBytes.Read(path) is not { } bytes)
+            {
+                return (null, false);
+            }
+
+            var data = SaveFormat.Read(bytes);
             return (data, data is null);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
@@ -257,6 +272,16 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
+            // A file's move takes a link to a folder for the folder, and refuses it; a folder's move moves the link alone.
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is not null)
+            {
+                // A link that leads nowhere counts as a file here, so that it is not replaced.
+                string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}")
+                    .First(name => !File.Exists(name) && !Directory.Exists(name));
+                Directory.Move(path, aside);
+                return aside;
+            }
+
             return Entries.SetAside(path);
         }
         catch (Exception exception) when (IsDiskFailure(exception))

@@ -14,6 +14,13 @@ public static class SaveFormat
     /// </summary>
     public const int MaxTextLength = 100_000_000;
 
+    /// <summary>
+    /// The most bytes that a save may take: a late game's save takes a few kilobytes, and the longest text a hundred
+    /// megabytes. What is larger is no save but damage, or a file that never ends, and is not read; and no save larger
+    /// is ever written, so that every save that the game wrote can be read again.
+    /// </summary>
+    public const int MaxLength = 128 << 20;
+
     private const int Version = 1;
 
     // A nested value is only one bad value among good ones, but the parse slows with the square of the depth: a few
@@ -23,6 +30,7 @@ public static class SaveFormat
     // Keys begin with "<Root>", which the default encoder would make unreadable.
     private static readonly JsonWriterOptions s_Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <exception cref="IOException">The save would be longer than <see cref="MaxLength"/>.</exception>
     public static void Write(SaveData data, IBufferWriter<byte> into)
     {
         using var json = new Utf8JsonWriter(into, s_Options);
@@ -32,6 +40,11 @@ public static class SaveFormat
         WriteSection(json, "floats", data.Floats, static (json, value) => json.WriteNumberValue(value));
         WriteSection(json, "strings", data.Strings, static (json, value) => json.WriteStringValue(value));
         json.WriteEndObject();
+        json.Flush();
+        if (json.BytesCommitted > MaxLength)
+        {
+            throw new IOException($"The save would take {json.BytesCommitted:N0} bytes, more than the {MaxLength:N0} that a save may.");
+        }
     }
 
     /// <summary>Null for bytes that are no save. A single bad value, or section, is logged and left out.</summary>

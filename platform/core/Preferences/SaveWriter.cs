@@ -2,11 +2,28 @@ using System.Buffers;
 
 namespace Kelvra;
 
+/// <summary>How a wait for the disk ended.</summary>
+internal enum DiskWait { Answered, StepHangs, TooLongInAll }
+
 /// <summary>Writes snapshots on a thread of its own, so that the disk never stalls a frame. The newest snapshot wins.</summary>
 internal sealed class SaveWriter : IDisposable
 {
-    /// <summary>How long a write may take before the disk is taken not to answer; a million keys take about a second.</summary>
+    /// <summary>
+    /// How long one step of a write (making the folder or the file, writing, a flush, a rename) may go on before the
+    /// disk is taken not to answer. A slow disk takes seconds for each flush, and a million keys about a second to
+    /// write; a write has several steps, and may take longer than this in all.
+    /// </summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long the close waits for a disk that is slow but answers, in all.</summary>
+    public static readonly TimeSpan PatienceAtClose = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How often the watch over a write counts the time that has passed. A tick adds at most two of these, however
+    /// long since the last: a longer gap is a process that was stopped, or a machine that slept, and so not a disk
+    /// that kept the process waiting.
+    /// </summary>
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(100);
 
     private readonly object m_Gate = new();
     private readonly SaveFile m_File;
@@ -23,6 +40,9 @@ internal sealed class SaveWriter : IDisposable
     private long m_Remade;
     private SaveNotice? m_Failure;
     private long? m_Writing;
+    private long m_LastTick;
+    private TimeSpan m_StepRan;
+    private TimeSpan? m_ClosingRan;
     private bool m_Hanging;
     private bool m_Closed;
 
@@ -31,6 +51,7 @@ internal sealed class SaveWriter : IDisposable
     {
         m_File = file;
         m_Clock = clock;
+        file.StepBegins = BeginStep;
         m_Watch = new LockWatch(file, clock);
         m_Thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
         m_Thread.Start();
@@ -46,7 +67,7 @@ internal sealed class SaveWriter : IDisposable
 
     /// <summary>
     /// How many writes have ended, how many of them reached the disk, and how many made the folder again; why the
-    /// last one failed, if it did; and whether the write under way has taken longer than the disk should.
+    /// last one failed, if it did; and whether a step of the write under way has taken longer than the disk should.
     /// </summary>
     public (long Finished, long Succeeded, long Remade, SaveNotice? Failure, bool Hanging) Outcome
     {
@@ -73,26 +94,31 @@ internal sealed class SaveWriter : IDisposable
     }
 
     /// <summary>
-    /// Waits until a write has ended, or until the write under way has taken longer than the disk should. Each
-    /// write's patience counts from its own start, so that on a slow disk the last one has as long as any other,
-    /// however long the one before it took.
+    /// Waits, as the game closes, until a write has ended: until a step of the write under way has gone on for longer
+    /// than <see cref="Patience"/>, or the writes have gone on for <see cref="PatienceAtClose"/> since the wait began.
+    /// A disk whose every step answers is only slow, and the last changes are worth waiting for.
     /// </summary>
-    /// <returns>False when the disk has not answered.</returns>
-    public bool WaitFor(long write)
+    public DiskWait WaitFor(long write)
     {
         lock (m_Gate)
         {
+            m_ClosingRan = TimeSpan.Zero;
             while (m_Finished < write)
             {
                 if (m_Hanging)
                 {
-                    return false;
+                    return DiskWait.StepHangs;
+                }
+
+                if (m_ClosingRan >= PatienceAtClose)
+                {
+                    return DiskWait.TooLongInAll;
                 }
 
                 Monitor.Wait(m_Gate);
             }
 
-            return true;
+            return DiskWait.Answered;
         }
     }
 
@@ -136,8 +162,7 @@ internal sealed class SaveWriter : IDisposable
             SaveNotice? failure;
             bool remade;
             List<string> moved;
-            using (m_Clock?.CreateTimer(WriteTakesLong, ticket, Patience, Timeout.InfiniteTimeSpan)
-                ?? new Timer(WriteTakesLong, ticket, Patience, Timeout.InfiniteTimeSpan))
+            using (m_Clock?.CreateTimer(Count, ticket, Tick, Tick) ?? new Timer(Count, ticket, Tick, Tick))
             {
                 (failure, remade, moved) = Write();
             }
@@ -169,18 +194,54 @@ internal sealed class SaveWriter : IDisposable
 
             (m_Taken, m_Waiting) = (m_Waiting, m_Taken);
             m_Writing = m_Closed ? null : m_Submitted;
+
+            // The first step, making the folder again if it has gone, begins with the write.
+            m_StepRan = TimeSpan.Zero;
+            m_LastTick = m_Clock?.GetTimestamp() ?? 0;
             return m_Writing;
         }
     }
 
-    private void WriteTakesLong(object? ticket)
+    private void BeginStep()
+    {
+        lock (m_Gate)
+        {
+            m_StepRan = TimeSpan.Zero;
+            m_Hanging = false;
+        }
+    }
+
+    /// <summary>Adds the time since the last tick to the step under way, and to the close's wait.</summary>
+    private void Count(object? ticket)
     {
         lock (m_Gate)
         {
             // A timer may fire late, for a write that has ended since.
-            m_Hanging |= m_Writing == (long)ticket!;
+            if (m_Writing != (long)ticket!)
+            {
+                return;
+            }
+
+            var ran = RanSinceLastTick();
+            m_StepRan += ran;
+            m_ClosingRan += ran;
+            m_Hanging |= m_StepRan >= Patience;
             Monitor.PulseAll(m_Gate);
         }
+    }
+
+    private TimeSpan RanSinceLastTick()
+    {
+        // A timer of the system's own makes up no ticks that a stop held back, so each of its ticks is one.
+        if (m_Clock is null)
+        {
+            return Tick;
+        }
+
+        long now = m_Clock.GetTimestamp();
+        var gap = m_Clock.GetElapsedTime(m_LastTick, now);
+        m_LastTick = now;
+        return gap < 2 * Tick ? gap : 2 * Tick;
     }
 
     private (SaveNotice? Failure, bool Remade, List<string> Moved) Write()

@@ -100,8 +100,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("""{"version":2}""", File.ReadAllText(m_Disk.Save));
 
         File.Delete(m_Disk.Save);
-        Directory.CreateDirectory(m_Disk.Save);
+        File.CreateSymbolicLink(m_Disk.Save, SaveFolder.Unreadable);
         Assert.Equal(SaveTrouble.Unreadable, Refusal());
+        Assert.Equal(SaveFolder.Unreadable, new FileInfo(m_Disk.Save).LinkTarget);
     }
 
     [Fact]

@@ -17,6 +17,12 @@ public sealed class SaveFolder : IDisposable
     /// <summary>Beside the folder, where taking the folder away leaves it.</summary>
     public string Lock => Folder + ".lock";
 
+    /// <summary>
+    /// A plain file that nobody may open for reading, root included: write-only in the kernel's own file system, where
+    /// permissions hold for everyone. A save that is a link to it cannot be read at all.
+    /// </summary>
+    public const string Unreadable = "/sys/bus/cpu/uevent";
+
     public static string WithGold(int gold) => $$$"""{"version":1,"ints":{"gold":{{{gold}}}},"floats":{},"strings":{}}""";
 
     /// <summary>Null while there is no whole save.</summary>
