@@ -1,10 +1,9 @@
 namespace Kelvra;
 
 /// <summary>
-/// The host's clock as the current frame read it. Its wall time stands still from one step's reading to the next,
-/// so that a stop of the process at any instant falls between two readings and everything that the frame advances
-/// agrees on when it is; its time zone is the host's as it is now, and its timestamps, which measure lengths of work,
-/// run on.
+/// The host's clock with its wall time held at the step's reading until the next step, so that a stop of the process
+/// at any instant falls between two readings, and all that a frame advances agrees on the moment. Its time zone and its
+/// timestamps, which measure work, are the host's as they are now.
 /// </summary>
 internal sealed class FrameClock : TimeProvider
 {
