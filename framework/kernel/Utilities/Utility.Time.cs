@@ -2,7 +2,10 @@ namespace GameFrame;
 
 public static partial class Utility
 {
-    /// <summary>The wall clock, which the engine side hands to the kernel.</summary>
+    /// <summary>
+    /// The wall clock, which the engine side hands to the kernel: the frame's reading of it, so that a day turns
+    /// over here at the same instant as for the game.
+    /// </summary>
     public static class Time
     {
         private static TimeProvider? s_Clock;

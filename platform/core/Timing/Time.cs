@@ -1,6 +1,6 @@
 namespace Kelvra;
 
-/// <summary>Frame time, in seconds, and the host's wall clock.</summary>
+/// <summary>Frame time, in seconds, and the host's wall clock as the frame read it.</summary>
 public static class Time
 {
     /// <summary>A longer frame (a stall, a laptop's sleep) counts as this long, so that nothing leaps.</summary>
@@ -11,6 +11,8 @@ public static class Time
     /// of the steps than this means the process did not run, as in a sleep, a stop or a clock set forward.
     /// </summary>
     public const float LongestGap = 2;
+
+    private static readonly FrameClock s_Clock = new();
 
     private static DateTimeOffset? s_LastStep;
 
@@ -27,13 +29,17 @@ public static class Time
 
     public static float Scale { get; set; } = 1;
 
-    public static TimeProvider Clock => Engine.Current.Host.Clock;
+    /// <summary>
+    /// The host's clock, whose wall time is read once a step and then stands still until the next: whatever reads
+    /// it during a frame sees that frame's moment. Its timestamps run on, for measuring work within a frame.
+    /// </summary>
+    public static TimeProvider Clock => s_Clock;
 
     /// <summary>For what counts calendar days: it moves with the time zone and with summer time.</summary>
-    public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
+    public static DateTime LocalNow => s_Clock.GetLocalNow().DateTime;
 
     /// <summary>For what counts lengths of time, across runs and time zones alike.</summary>
-    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => s_Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>
     /// The wall-clock time before this step that no step accounted for, when longer than <see cref="LongestGap"/>;
@@ -49,7 +55,7 @@ public static class Time
         Now += Delta;
         FrameCount++;
 
-        var wall = Clock.GetUtcNow();
+        var wall = s_Clock.Read();
         var missed = s_LastStep is { } last ? wall - last - TimeSpan.FromSeconds(Math.Max(seconds, 0)) : TimeSpan.Zero;
         Missed = missed.TotalSeconds > LongestGap ? missed : TimeSpan.Zero;
         s_LastStep = wall;
@@ -59,5 +65,6 @@ public static class Time
     {
         (Delta, UnscaledDelta, Now, UnscaledNow, FrameCount, Scale) = (0, 0, 0, 0, 0, 1);
         (Missed, s_LastStep) = (TimeSpan.Zero, null);
+        s_Clock.Forget();
     }
 }

@@ -58,7 +58,7 @@ public sealed class KernelObjectPoolTests : IDisposable
         foreach (string target in targets)
         {
             m_Pool.Register(new Crate(target, m_Destroyed), spawned: false);
-            m_Stage.Clock.Advance(TimeSpan.FromSeconds(10));
+            m_Stage.Step(seconds: 10);
         }
     }
 

@@ -32,14 +32,18 @@ public sealed class KernelUtilityTests : IDisposable
     }
 
     [Fact]
-    public void ADayEndsAtLocalMidnight()
+    public void ADayEndsAtLocalMidnightAsTheFrameReadsTheClock()
     {
         m_Stage.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(10), null, null));
         long tenAtNight = Time.LocalNow.Ticks;
-        m_Stage.Clock.Advance(TimeSpan.FromHours(1));
+        m_Stage.Step(seconds: 3600);
         Assert.False(Utility.Time.IsNeedReset(tenAtNight));
+
+        // Past midnight on the host's clock, but not yet for the frame, which read it before.
         m_Stage.Clock.Advance(TimeSpan.FromHours(1));
-        Assert.True(Utility.Time.IsNeedReset(tenAtNight));
+        Assert.Equal((false, 23), (Utility.Time.IsNeedReset(tenAtNight), Time.LocalNow.Hour));
+        m_Stage.Step();
+        Assert.Equal((true, 0), (Utility.Time.IsNeedReset(tenAtNight), Time.LocalNow.Hour));
         Assert.True(Utility.Time.IsNeedReset(0));
     }
 

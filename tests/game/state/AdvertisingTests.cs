@@ -225,7 +225,7 @@ public class AdvertisingTests
         using var sameDay = game.Restart(TimeSpan.FromHours(11));
         if (asleep)
         {
-            sameDay.Wait(7200);
+            sameDay.Clock.Advance(TimeSpan.FromHours(2));
             sameDay.Step();
         }
         else

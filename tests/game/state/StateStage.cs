@@ -38,5 +38,6 @@ public sealed class StateStage : TestStage
         return new StateStage(Store, Clock);
     }
 
-    public void Wait(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
+    /// <summary>One frame that takes so long: the game sees a moment only when a frame reads the clock.</summary>
+    public void Wait(float seconds) => Step(seconds: seconds);
 }

@@ -1,4 +1,5 @@
 using GameBuff;
+using Microsoft.Extensions.Time.Testing;
 using Tarqoon.Tools.Playing;
 using static Tarqoon.Tools.Playing.HeadlessRun;
 using static Tarqoon.Tools.Playing.Saves;
@@ -33,6 +34,38 @@ public class SleepTests
         Assert.Equal(seconds, Away);
         game.Press("btnClose");
         Assert.Equal(Math.Floor(GoldPerSecond * Math.Min(seconds, 7200)), game.Gold);
+    }
+
+    /// <summary>
+    /// The process stops in the middle of a frame, after the frame has read the clock: the whole stop falls between
+    /// that reading and the next one, with or without an offer standing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, null)]
+    [InlineData(0, 1800, 1800)]
+    [InlineData(1800, 3, 1803)]
+    [InlineData(1800, 1800, 3600)]
+    public void A_stop_in_the_middle_of_a_frame_is_counted_whole(int standing, int seconds, int? offered)
+    {
+        var clock = new StopsAfterReading(RunOptions.NewClock().GetUtcNow());
+        using var game = new Play(new RunOptions { Store = InWorld(1, LineWithNoSeat), Clock = clock });
+        if (standing > 0)
+        {
+            Sleep(game, standing);
+            game.Run(5);
+        }
+
+        clock.StopAfterNextReading(Seconds(seconds));
+        game.Step(2);
+
+        Assert.Equal($"The game did not run for {seconds} s.", game.Log.FindLast(line => line.Contains("did not run")));
+        Assert.Equal(offered is not null, game.Form<Win_OfflineWindow>() is not null);
+        if (offered is { } away)
+        {
+            Assert.InRange(Away, away, away + 1);
+            game.Press("btnClose");
+            Assert.Equal(Math.Floor(GoldPerSecond * Away), game.Gold);
+        }
     }
 
     [Fact]
@@ -135,8 +168,7 @@ public class SleepTests
         var badge = Lauch.FlyGold.CurrentFlyGoldWorldInfo!.FlyRewardList[^1];
         Lauch.FlyGold.ChangeFlyGoldInfoState(badge, FlyState.CountDown);
 
-        game.Wait(200);
-        game.Step();
+        Sleep(game, 200);
 
         Assert.Equal(100, (new DateTime(Lauch.Buff.GetEndTime(BuffType.Boost)) - Time.UtcNow).TotalSeconds, tolerance: 0.1);
         Assert.DoesNotContain(Lauch.FlyGold.CurrentFlyGoldWorldInfo.FlyRewardList, gift => gift.State == FlyState.CountDown);
@@ -147,6 +179,26 @@ public class SleepTests
     {
         game.Clock.Advance(Seconds(seconds));
         game.Step();
+    }
+
+    /// <summary>A clock under a process that is stopped once, just after it has been read.</summary>
+    private sealed class StopsAfterReading(DateTimeOffset start) : FakeTimeProvider(start)
+    {
+        private TimeSpan? m_Stop;
+
+        public void StopAfterNextReading(TimeSpan length) => m_Stop = length;
+
+        public override DateTimeOffset GetUtcNow()
+        {
+            var now = base.GetUtcNow();
+            if (m_Stop is { } stop)
+            {
+                m_Stop = null;
+                Advance(stop);
+            }
+
+            return now;
+        }
     }
 
     private static bool ShowsInterstitialAfter(StateStage game, float seconds)
