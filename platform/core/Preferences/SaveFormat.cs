@@ -30,7 +30,7 @@ public static class SaveFormat
     // Keys begin with "<Root>", which the default encoder would make unreadable.
     private static readonly JsonWriterOptions s_Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <exception cref="IOException">The save would be longer than <see cref="MaxLength"/>.</exception>
+    /// <exception cref="SaveTooLargeException">The save would be longer than <see cref="MaxLength"/>.</exception>
     public static void Write(SaveData data, IBufferWriter<byte> into)
     {
         using var json = new Utf8JsonWriter(into, s_Options);
@@ -43,7 +43,7 @@ public static class SaveFormat
         json.Flush();
         if (json.BytesCommitted > MaxLength)
         {
-            throw new IOException($"The save would take {json.BytesCommitted:N0} bytes, more than the {MaxLength:N0} that a save may.");
+            throw new SaveTooLargeException(json.BytesCommitted);
         }
     }
 
@@ -142,3 +142,7 @@ public static class SaveFormat
 
 /// <summary>A key or a text longer than a save can hold.</summary>
 internal sealed class TooLongException() : FormatException($"Longer than {SaveFormat.MaxTextLength} characters.");
+
+/// <summary>A save that would be larger than the game reads back, and so is not written.</summary>
+internal sealed class SaveTooLargeException(long bytes)
+    : IOException($"The save would take {bytes:N0} bytes, more than the {SaveFormat.MaxLength:N0} that a save may.");

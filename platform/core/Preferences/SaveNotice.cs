@@ -46,6 +46,9 @@ public enum SaveCause
 
     /// <summary>Another copy of the game has taken the lock.</summary>
     InUse,
+
+    /// <summary>The save has grown larger than the game would read back, and is not written.</summary>
+    TooLarge,
 }
 
 /// <summary>Something about the save that the player must be told, and the file or folder that it concerns.</summary>

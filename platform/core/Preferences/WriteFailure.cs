@@ -34,6 +34,11 @@ internal static class WriteFailure
             return (SaveCause.InUse, file.LockPath);
         }
 
+        if (exception is SaveTooLargeException)
+        {
+            return (SaveCause.TooLarge, file.SavePath);
+        }
+
         if (FileInTheWay(file.Folder) is { } blocking)
         {
             return (SaveCause.FileInTheWay, blocking);

@@ -51,6 +51,7 @@ public sealed class NoticePictures : IPictureGroup
         SaveCause.NotAllowed => (Folder, $"Access to the path '{Folder}/save.json.tmp' is denied."),
         SaveCause.DiskFull => ($"{Folder}/save.json", "No space left on device"),
         SaveCause.ReadOnly => ($"{Folder}/save.json", $"Read-only file system : '{Folder}/save.json.tmp'"),
+        SaveCause.TooLarge => ($"{Folder}/save.json", "The save would take 134,217,729 bytes, more than the 134,217,728 that a save may."),
         SaveCause.InUse => ($"{Folder}.lock", $"The process cannot access the file '{Folder}.lock' because it is being used by another process."),
         _ => ($"{Folder}/save.json", "Input/output error"),
     };

@@ -80,7 +80,7 @@ public sealed class NoPlainSaveTests : IDisposable
             // One byte more.
             store.SetInt("gold", 10);
             var lost = store.Close();
-            Assert.Equal(SaveTrouble.LostAtClose, lost?.Trouble);
+            Assert.Equal((SaveTrouble.LostAtClose, SaveCause.TooLarge, true), (lost?.Trouble, lost?.Cause, lost?.WholeSaveOnDisk));
             Assert.Contains($"{SaveFormat.MaxLength + 1:N0} bytes", lost?.Reason);
         }
 
