@@ -14,6 +14,8 @@ public static class SaveNoticeCard
 {
     private const float TextWidth = 580;
 
+    private const string FailedWriteName = nameof(SaveNoticeCard) + " of a failed write";
+
     /// <summary>Shows the card until it is dismissed.</summary>
     /// <returns>The card's root, which is destroyed by its button.</returns>
     public static SceneObject Show(SaveNotice notice)
@@ -23,7 +25,10 @@ public static class SaveNoticeCard
         string language = texts.Languages.FirstOrDefault(code => engine.Host.Language.StartsWith(code[..2])) ?? texts.Languages[0];
         string? Translate(string key) => texts.Find(language, key);
 
-        var root = Frame(0, 0).Named(nameof(SaveNoticeCard))
+        // A failed write's card is replaced by the next, which tells what holds now.
+        string name = notice.IsFailedWrite ? FailedWriteName : nameof(SaveNoticeCard);
+        engine.Scene.Roots.Where(card => notice.IsFailedWrite && card.Name == FailedWriteName).ToList().ForEach(card => card.Destroy());
+        var root = Frame(0, 0).Named(name)
             .With(new Canvas { SortOrder = short.MaxValue, ReferenceSize = new Vector2(750, 1334) });
         var dismiss = new Button();
         dismiss.Clicked += root.Destroy;

@@ -16,7 +16,7 @@ public sealed class PreferenceStore : IDisposable
     private long m_WritesSeen;
     private long m_SuccessesSeen;
     private long m_RemakesSeen;
-    private bool m_FailureReported;
+    private SaveNotice? m_FailureReported;
     private SaveNotice? m_LastWriteFailure;
     private bool m_GaveUp;
     private bool m_Flushed;
@@ -31,8 +31,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Raised between frames when the player must hear of the save: when writing fails, or hangs, after it went
-    /// well, the store goes on trying and says nothing more until a write has reached the disk again; and each time
-    /// the folder has been made again.
+    /// well, the store goes on trying and says nothing more until a write has reached the disk again, unless a save
+    /// that it called safe is no longer on the disk; and each time the folder has been made again.
     /// </summary>
     public event Action<SaveNotice>? Troubled;
 
@@ -209,7 +209,7 @@ public sealed class PreferenceStore : IDisposable
         {
             // Writing has recovered, so that the next trouble is news again.
             m_SuccessesSeen = succeeded;
-            m_FailureReported = false;
+            m_FailureReported = null;
         }
 
         if (finished != m_WritesSeen)
@@ -228,11 +228,12 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Once for each run of failures, and again if it said that a save was safe that is no longer on the disk.</summary>
     private void Report(SaveNotice failure)
     {
-        if (!m_FailureReported)
+        if (m_FailureReported is null || (m_FailureReported.WholeSaveOnDisk && !failure.WholeSaveOnDisk))
         {
-            m_FailureReported = true;
+            m_FailureReported = failure;
             Troubled?.Invoke(failure);
         }
     }

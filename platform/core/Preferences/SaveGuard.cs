@@ -14,6 +14,9 @@ internal sealed class SaveGuard : IDisposable
     /// <summary>What <see cref="SaveLock.IsTaken"/> knows as a lock that someone else holds.</summary>
     private const int TakenCode = 11;
 
+    /// <summary>As many links as the system follows in one path.</summary>
+    private const int MaxHops = 40;
+
     private readonly Socket m_Socket;
 
     private SaveGuard(Socket socket) => m_Socket = socket;
@@ -45,9 +48,31 @@ internal sealed class SaveGuard : IDisposable
     public void Dispose() => m_Socket.Dispose();
 
     /// <summary>
-    /// A leading zero puts the name outside the file system. The path is hashed, as a name holds only 107 bytes;
-    /// two copies on one save agree on it, as the save's folder is found the same way by both.
+    /// A leading zero puts the name outside the file system. The path is hashed, as a name holds only 107 bytes, and
+    /// taken with its links resolved, so that two copies that reach one folder by different paths agree on it.
     /// </summary>
-    private static string NameFor(string lockPath) =>
-        "\0Kelvra save lock " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(lockPath))));
+    private static string NameFor(string lockPath)
+    {
+        string resolved = Path.Combine(Resolved(Path.GetDirectoryName(Path.GetFullPath(lockPath))!), Path.GetFileName(lockPath));
+        return "\0Kelvra save lock " + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(resolved)));
+    }
+
+    /// <summary>The folder's path with every link on the way to it followed, as far as the folders exist.</summary>
+    /// <param name="hops">Links followed so far; a circle of them is cut short, as the system itself would refuse it.</param>
+    private static string Resolved(string folder, int hops = 0)
+    {
+        string full = Path.GetFullPath(folder);
+        string resolved = Path.GetPathRoot(full)!;
+        foreach (string part in full[resolved.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            string next = Path.Combine(resolved, part);
+
+            // The part before is resolved already, which is where a relative link leads from.
+            resolved = hops < MaxHops && new FileInfo(next).LinkTarget is { } target
+                ? Resolved(Path.Combine(resolved, target), hops + 1)
+                : next;
+        }
+
+        return resolved;
+    }
 }

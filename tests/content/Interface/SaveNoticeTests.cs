@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tarqoon.Content;
 using Tarqoon.Content.Screens;
 
 namespace Tarqoon.Tests.Interface;
@@ -30,5 +31,20 @@ public class SaveNoticeTests
 
         // A guess at the cause is no cause.
         Assert.DoesNotContain(failed, notice => SaveNoticeCard.Describe(notice).Contains(" may be "));
+    }
+
+    /// <summary>A card that said the save was safe must not wait under the one that says it has gone.</summary>
+    [Fact]
+    public void AFailedWritesCardTakesThePlaceOfTheOneBeforeItAndLeavesTheOthers()
+    {
+        using var stage = new TestStage(GameContent.Create());
+        SaveNoticeCard.Show(new SaveNotice(SaveTrouble.RestoredBackup, SavePath));
+        SaveNoticeCard.Show(new SaveNotice(SaveTrouble.WriteFailed, SavePath, Cause: SaveCause.DiskFull));
+        var last = SaveNoticeCard.Show(new SaveNotice(SaveTrouble.WriteFailed, SavePath, Cause: SaveCause.DiskFull, WholeSaveOnDisk: false));
+        stage.Run(0.1f);
+
+        var cards = stage.Engine.Scene.Roots.Where(root => root.Name.StartsWith(nameof(SaveNoticeCard))).ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.Same(last, cards[^1]);
     }
 }

@@ -185,8 +185,25 @@ public sealed class FolderTakenAwayTests : IDisposable
     /// </summary>
     private FileStream HoldTheLockFile() => new(m_Disk.Lock, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
-    private void AssertASecondCopyIsRefused() =>
+    /// <summary>By the same path, and where the guard holds the save, by a link to the same data folder too.</summary>
+    private void AssertASecondCopyIsRefused()
+    {
         Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(m_Disk.Folder)).Notice.Trouble);
+        if (OperatingSystem.IsLinux() && Directory.Exists(m_Disk.DataHome))
+        {
+            string link = m_Disk.DataHome + ".link";
+            File.CreateSymbolicLink(link, m_Disk.DataHome);
+            try
+            {
+                var refusal = Assert.Throws<SaveRefusedException>(() => SaveFile.Open(Path.Combine(link, "Tarqoon")));
+                Assert.Equal(SaveTrouble.InUse, refusal.Notice.Trouble);
+            }
+            finally
+            {
+                File.Delete(link);
+            }
+        }
+    }
 
     private void AssertWhole()
     {

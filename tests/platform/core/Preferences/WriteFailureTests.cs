@@ -74,6 +74,47 @@ public sealed class WriteFailureTests : IDisposable
         }
     }
 
+    /// <summary>A failure already told is told again once the save that it called safe has gone from the disk.</summary>
+    [Fact]
+    public void AFullDiskIsToldAgainWhenTheSaveThatWasSafeGoesWithItsFolder()
+    {
+        File.WriteAllText(m_Disk.Save, SaveFolder.WithGold(1));
+        var file = SaveFile.Open(m_Disk.Folder);
+        file.BeforeStep = Failing(Situation.DiskFull);
+        List<SaveNotice> notices = [];
+        using var store = new PreferenceStore(file);
+        store.Troubled += notices.Add;
+        using var stage = new TestStage(store: store);
+        void PlayUntilTold(int count) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Run(1);
+            return notices.Count >= count;
+        }, 10_000));
+
+        store.SetInt("gold", 2);
+        PlayUntilTold(1);
+        store.SetInt("gold", 3);
+        stage.Run(10);
+        Assert.Single(notices);
+
+        // The writer may be making a file in it at the moment.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            try
+            {
+                Directory.Delete(m_Disk.Folder, recursive: true);
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }, 10_000));
+        PlayUntilTold(2);
+        Assert.Equal([true, false], notices.Select(notice => notice.WholeSaveOnDisk));
+        Assert.All(notices, notice => Assert.Equal((SaveTrouble.WriteFailed, SaveCause.DiskFull), (notice.Trouble, notice.Cause)));
+    }
+
     /// <summary>
     /// Where the disk refuses the lock's file, no other copy can hold it either, and the guard keeps a second copy
     /// off; once the disk lets it, the first write takes the file.
