@@ -37,7 +37,7 @@ public sealed class FolderGoneInPlayTests : IDisposable
 
         if (how == "replaced by a file")
         {
-            game.WaitForLine("a file stands where a folder goes. Nothing could be saved yet");
+            game.WaitForLine("a file stands where a folder goes. No save is on the disk now");
             File.Delete(m_Disk.Folder);
         }
 

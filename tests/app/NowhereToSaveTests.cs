@@ -8,17 +8,15 @@ public sealed class NowhereToSaveTests : IDisposable
     public void Dispose() => m_Disk.Dispose();
 
     [WindowFact]
-    public void TheGamePlaysSaysWhyNothingIsSavedAndEndsWithNoSuccess()
+    public void TheGameDoesNotStartAndSaysWhy()
     {
         string home = Path.Combine(m_Disk.DataHome, "share");
         File.WriteAllText(home, "somebody's");
         using var game = new WindowedProgram("Tarqoon", ("XDG_DATA_HOME", home));
-        game.WaitForLine("load end");
-        game.WaitForLine($"a file stands where a folder goes. Nothing could be saved yet, and the game will keep trying. ({home})");
 
-        Assert.Equal(1, game.Stop());
-        Assert.Contains(game.Lines, line => line.Contains("when the game closed: a file stands where a folder goes. No save is left on the disk."));
-        Assert.DoesNotContain(game.Lines, line => line.Contains("is safe"));
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot keep your progress here: a file stands where a folder goes. Nothing has been changed. Put that right, then start the game again. ({home})", game.Lines[0]);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("load end"));
         Assert.Equal("somebody's", File.ReadAllText(home));
     }
 }

@@ -56,7 +56,7 @@ public static class SaveNoticeCard
     private static string Breakable(string text) => string.Concat(text.Select(letter =>
         letter == Path.DirectorySeparatorChar || letter == Path.AltDirectorySeparatorChar ? $"{letter}{Label.BreakMark}" : $"{letter}"));
 
-    /// <summary>A failed write says why, and whether a save is left on the disk.</summary>
+    /// <summary>A failed write says why, and whether a save is left on the disk; a start with no lock says why.</summary>
     private static string TextOf(SaveNotice notice, Func<string, string?> translate)
     {
         string key = notice.IsFailedWrite && !notice.WholeSaveOnDisk ? $"Save_{notice.Trouble}_Unsaved" : $"Save_{notice.Trouble}";

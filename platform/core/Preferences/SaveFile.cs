@@ -208,8 +208,10 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            // Where the disk refuses the lock, it refuses it to any other copy too, so that playing is safe. Every
-            // write tries to take it first, and says why it could not.
+            // No write could be made without the lock, so a game played now would be lost; and a copy started once the
+            // disk lets a lock be taken could take the save from under this one.
+            var refused = WriteFailure.Of(exception, this);
+            throw new SaveRefusedException(refused with { Trouble = SaveTrouble.NoLock });
         }
         finally
         {

@@ -30,15 +30,17 @@ internal sealed class SaveGuard : IDisposable
             return null;
         }
 
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? socket = null;
         try
         {
+            // A sandbox may refuse the socket itself, or the process may have run out of handles.
+            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             socket.Bind(new UnixDomainSocketEndPoint(NameFor(lockPath)));
             return new SaveGuard(socket);
         }
         catch (SocketException exception)
         {
-            socket.Dispose();
+            socket?.Dispose();
             return exception.SocketErrorCode == SocketError.AddressAlreadyInUse
                 ? throw new IOException($"Another copy of the game holds '{lockPath}'.", TakenCode)
                 : null;

@@ -12,6 +12,9 @@ public enum SaveTrouble
 
     /// <summary>Another copy of the game holds the save, and this one does not start.</summary>
     InUse,
+
+    /// <summary>The disk lets no lock be taken (see the cause), and the game does not start, as it could keep nothing.</summary>
+    NoLock,
     WriteFailed,
 
     /// <summary>A write has not finished in time, and the disk is taken not to answer.</summary>

@@ -24,6 +24,17 @@ public sealed class NoticePictures : IPictureGroup
         foreach (var trouble in Enum.GetValues<SaveTrouble>())
         {
             var notice = new SaveNotice(trouble, $"{Folder}/save.json", "No space left on device");
+            if (trouble == SaveTrouble.NoLock)
+            {
+                foreach (var cause in new[] { SaveCause.FileInTheWay, SaveCause.FolderNotMade, SaveCause.ReadOnly })
+                {
+                    var (path, reason) = Example(cause);
+                    yield return ($"{trouble}-{cause}", notice with { Cause = cause, Path = path, Reason = reason });
+                }
+
+                continue;
+            }
+
             if (!notice.IsFailedWrite)
             {
                 yield return ($"{trouble}", notice);

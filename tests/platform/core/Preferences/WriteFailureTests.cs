@@ -9,7 +9,6 @@ public sealed class WriteFailureTests : IDisposable
 
     public enum Situation
     {
-        DataHomeIsAFile,
         FolderReplacedByAFile,
         FolderMayNotBeMade,
         FolderMayNotBeWritten,
@@ -22,12 +21,11 @@ public sealed class WriteFailureTests : IDisposable
     }
 
     /// <summary>Where the notice points the player.</summary>
-    public enum Place { DataHome, Folder, Save, Lock }
+    public enum Place { Folder, Save, Lock }
 
     public void Dispose() => m_Disk.Dispose();
 
     [Theory]
-    [InlineData(Situation.DataHomeIsAFile, SaveCause.FileInTheWay, false, Place.DataHome)]
     [InlineData(Situation.FolderReplacedByAFile, SaveCause.FileInTheWay, false, Place.Folder)]
     [InlineData(Situation.FolderMayNotBeMade, SaveCause.FolderNotMade, false, Place.Folder)]
     [InlineData(Situation.FolderMayNotBeWritten, SaveCause.NotAllowed, true, Place.Folder)]
@@ -40,10 +38,8 @@ public sealed class WriteFailureTests : IDisposable
     public void TheNoticeNamesTheCauseAndCallsASaveSafeOnlyWhenAWholeOneIsOnTheDisk(
         Situation situation, SaveCause cause, bool whole, Place place)
     {
-        string home = Path.Combine(m_Disk.DataHome, "share");
-        string folder = situation == Situation.DataHomeIsAFile ? Path.Combine(home, "Tarqoon") : m_Disk.Folder;
-        Before(situation, home);
-        var file = SaveFile.Open(folder);
+        Before(situation);
+        var file = SaveFile.Open(m_Disk.Folder);
         file.BeforeStep = Failing(situation);
         using var other = After(situation);
         var store = new PreferenceStore(file);
@@ -61,7 +57,6 @@ public sealed class WriteFailureTests : IDisposable
 
         string path = place switch
         {
-            Place.DataHome => home,
             Place.Folder => m_Disk.Folder,
             Place.Save => m_Disk.Save,
             _ => m_Disk.Lock,
@@ -116,37 +111,25 @@ public sealed class WriteFailureTests : IDisposable
     }
 
     /// <summary>
-    /// Where the disk refuses the lock's file, no other copy can hold it either, and the guard keeps a second copy
-    /// off; once the disk lets it, the first write takes the file.
+    /// Where the disk lets no lock be taken, no write could ever be made, and a copy started once it does could take
+    /// the save from under this one: the game does not start, and says why.
     /// </summary>
     [Fact]
-    public void ACopyStartedWhereNoLockCouldBeMadeTakesItBeforeItWritesAndNoSecondCopyStartsBesideIt()
+    public void NoCopyStartsWhereNoLockCanBeTakenAndNothingIsTouched()
     {
         string home = Path.Combine(m_Disk.DataHome, "share");
         File.WriteAllText(home, "somebody's");
-        string folder = Path.Combine(home, "Tarqoon");
-        using var first = new PreferenceStore(SaveFile.Open(folder));
-        using var stage = new TestStage(store: first);
-        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(folder)).Notice.Trouble);
 
-        File.Delete(home);
-        first.SetInt("gold", 1);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            stage.Run(1);
-            return File.Exists(Path.Combine(folder, "save.json"));
-        }, 10_000));
-        Assert.Equal(SaveTrouble.InUse, Assert.Throws<SaveRefusedException>(() => SaveFile.Open(folder)).Notice.Trouble);
-        Assert.Equal(1, SaveFormat.Read(File.ReadAllBytes(Path.Combine(folder, "save.json")))!.Ints["gold"]);
+        var refusal = Assert.Throws<SaveRefusedException>(() => SaveFile.Open(Path.Combine(home, "Tarqoon"))).Notice;
+        Assert.Equal((SaveTrouble.NoLock, SaveCause.FileInTheWay, home), (refusal.Trouble, refusal.Cause, refusal.Path));
+        Assert.StartsWith("Tarqoon cannot keep your progress here: a file stands where a folder goes.", SaveNoticeCard.Describe(refusal));
+        Assert.Equal("somebody's", File.ReadAllText(home));
     }
 
-    private void Before(Situation situation, string home)
+    private void Before(Situation situation)
     {
         switch (situation)
         {
-            case Situation.DataHomeIsAFile:
-                File.WriteAllText(home, "somebody's");
-                break;
             case Situation.ReadOnlyWithOnlyTheBackup:
                 File.WriteAllText(m_Disk.Backup, SaveFolder.WithGold(1));
                 break;
