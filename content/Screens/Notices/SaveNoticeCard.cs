@@ -14,7 +14,7 @@ public static class SaveNoticeCard
 {
     private const float TextWidth = 580;
 
-    private const string FailedWriteName = nameof(SaveNoticeCard) + " of a failed write";
+    private const string WritesName = nameof(SaveNoticeCard) + " of the writes";
 
     /// <summary>Shows the card until it is dismissed.</summary>
     /// <returns>The card's root, which is destroyed by its button.</returns>
@@ -25,9 +25,10 @@ public static class SaveNoticeCard
         string language = texts.Languages.FirstOrDefault(code => engine.Host.Language.StartsWith(code[..2])) ?? texts.Languages[0];
         string? Translate(string key) => texts.Find(language, key);
 
-        // A failed write's card is replaced by the next, which tells what holds now.
-        string name = notice.IsFailedWrite ? FailedWriteName : nameof(SaveNoticeCard);
-        engine.Scene.Roots.Where(card => notice.IsFailedWrite && card.Name == FailedWriteName).ToList().ForEach(card => card.Destroy());
+        // What the writes came to is told on one card, which the next replaces, as it tells what holds now.
+        bool ofTheWrites = notice.IsFailedWrite || notice.Trouble == SaveTrouble.FolderRemade;
+        string name = ofTheWrites ? WritesName : nameof(SaveNoticeCard);
+        engine.Scene.Roots.Where(card => ofTheWrites && card.Name == WritesName).ToList().ForEach(card => card.Destroy());
         var root = Frame(0, 0).Named(name)
             .With(new Canvas { SortOrder = short.MaxValue, ReferenceSize = new Vector2(750, 1334) });
         var dismiss = new Button();

@@ -33,14 +33,18 @@ public class SaveNoticeTests
         Assert.DoesNotContain(failed, notice => SaveNoticeCard.Describe(notice).Contains(" may be "));
     }
 
-    /// <summary>A card that said the save was safe must not wait under the one that says it has gone.</summary>
+    /// <summary>
+    /// A card that said the save was safe must not wait under the one that says it has gone, nor one that says it
+    /// has gone under the one that says it is back.
+    /// </summary>
     [Fact]
-    public void AFailedWritesCardTakesThePlaceOfTheOneBeforeItAndLeavesTheOthers()
+    public void WhatTheWritesCameToIsToldOnOneCardThatTheNextReplacesAndTheOthersStay()
     {
         using var stage = new TestStage(GameContent.Create());
         SaveNoticeCard.Show(new SaveNotice(SaveTrouble.RestoredBackup, SavePath));
         SaveNoticeCard.Show(new SaveNotice(SaveTrouble.WriteFailed, SavePath, Cause: SaveCause.DiskFull));
-        var last = SaveNoticeCard.Show(new SaveNotice(SaveTrouble.WriteFailed, SavePath, Cause: SaveCause.DiskFull, WholeSaveOnDisk: false));
+        SaveNoticeCard.Show(new SaveNotice(SaveTrouble.WriteFailed, SavePath, Cause: SaveCause.FileInTheWay, WholeSaveOnDisk: false));
+        var last = SaveNoticeCard.Show(new SaveNotice(SaveTrouble.FolderRemade, SavePath));
         stage.Run(0.1f);
 
         var cards = stage.Engine.Scene.Roots.Where(root => root.Name.StartsWith(nameof(SaveNoticeCard))).ToList();
