@@ -39,9 +39,10 @@ internal static class Entries
     /// <summary>Moves whatever stands at a path to the first free name beside it, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}")
-            .First(name => KindOf(name) == EntryKind.Nothing);
-        if (KindOf(path) == EntryKind.Folder)
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(IsFree);
+
+        // A file's move takes a link to a folder for the folder, and refuses it; a folder's move moves the link alone.
+        if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }
@@ -52,6 +53,9 @@ internal static class Entries
 
         return aside;
     }
+
+    /// <summary>Nothing stands there, not even a link that leads nowhere.</summary>
+    private static bool IsFree(string path) => new FileInfo(path) is { Exists: false, LinkTarget: null } && !Directory.Exists(path);
 
     /// <summary>
     /// Opened for reading and writing, a pipe does not wait for the other end, and shows itself by not seeking; a

@@ -104,8 +104,8 @@ public sealed class SaveFile : IDisposable
     /// <exception cref="IOException">Another copy holds the lock (<see cref="SaveLock.IsTaken"/>), or the disk refused.</exception>
     internal bool Write(ReadOnlySpan<byte> bytes, List<string> movedAside)
     {
-        // Never a write without the lock: it may have gone with the whole data folder, or never have been taken on a
-        // disk that refused it at the start, and another copy may have taken it since.
+        // Never a write without the lock: its file may have gone, alone or with the whole data folder, and another copy
+        // may have taken a new one since.
         m_Lock.Acquire(movedAside);
         bool remade;
         try
@@ -274,16 +274,6 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            // A file's move takes a link to a folder for the folder, and refuses it; a folder's move moves the link alone.
-            if (Directory.Exists(path) && new FileInfo(path).LinkTarget is not null)
-            {
-                // A link that leads nowhere counts as a file here, so that it is not replaced.
-                string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}")
-                    .First(name => !File.Exists(name) && !Directory.Exists(name));
-                Directory.Move(path, aside);
-                return aside;
-            }
-
             return Entries.SetAside(path);
         }
         catch (Exception exception) when (IsDiskFailure(exception))
